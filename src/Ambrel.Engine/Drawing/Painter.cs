@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Ambrel.Engine;
+
+/// <summary>Puts graphics on a surface, by plain copies at whole pixels wherever it can.</summary>
+sealed class Painter : IDisposable
+{
+    const int LargestSide = 4096;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly RasterCache rasters = new();
+    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
+    SKCanvas canvas = null!;
+    SKRect clip;
+
+    public void BeginFrame(SKCanvas target, SKRect area) => (canvas, clip) = (target, area);
+
+    public void EndFrame() => rasters.EndFrame();
+
+    /// <summary>Cuts drawing to a rectangle until the result is handed to <see cref="Unclip"/>.</summary>
+    public SKRect Clip(Rect rect, in Pen pen)
+    {
+        var outer = clip;
+        clip = SKRect.Intersect(clip, Bounds(rect, pen.ToDevice));
+        canvas.Save();
+        canvas.ClipRect(clip);
+        return outer;
+    }
+
+    public void Unclip(SKRect outer)
+    {
+        canvas.Restore();
+        clip = outer;
+    }
+
+    public bool IsInView(Rect rect, in Pen pen) => Bounds(rect, pen.ToDevice).IntersectsWith(clip);
+
+    public void Stamp(Drawing drawing, Rect rect, in Pen pen, Color tint)
+    {
+        var matrix = pen.ToDevice;
+        var bounds = Bounds(rect, matrix);
+        var pixels = Vector2.Min(Vector2.Round(rect.Size * pen.RestScale), new(LargestSide));
+        if (!bounds.IntersectsWith(clip) || !(pixels.X >= 1 && pixels.Y >= 1))
+            return;
+        var isCopy = matrix is { M12: 0, M21: 0, M22: < 0 } && Math.Abs(bounds.Width - pixels.X) <= 0.51f && Math.Abs(bounds.Height - pixels.Y) <= 0.51f;
+        var width = isCopy && matrix.M11 < 0 ? -pixels.X : pixels.X;
+        var raster = rasters.Get(new(drawing, rect.Size, (int)width, (int)pixels.Y, tint with { A = 255 }, pen.IsLit && drawing is not TextLayout));
+        if (raster.Image == null)
+            return;
+        var alpha = tint.Faded(pen.Opacity).A;
+        if (alpha < 255)
+            imagePaint.Color = new SKColor(0, 0, 0, alpha);
+        var paint = alpha < 255 ? imagePaint : null;
+        if (isCopy)
+        {
+            canvas.DrawImage(raster.Image, Snap(bounds.Left) + raster.Left, Snap(bounds.Top) + raster.Top, SKSamplingOptions.Default, paint);
+            return;
+        }
+        var unitsPerPixel = rect.Size / pixels;
+        Transform(new Matrix3x2(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, rect.Min.X, rect.Max.Y) * matrix);
+        canvas.DrawImage(raster.Image, raster.Left, raster.Top, Smooth, paint);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Fills a rounded rectangle or, given a <paramref name="stroke"/>, draws its outline inside the edge.</summary>
+    public void Shape(Rect rect, float radius, Color color, in Pen pen, float stroke = 0)
+    {
+        color = color.Faded(pen.Opacity);
+        if (color.A == 0 || rect.Size.X <= 0 || rect.Size.Y <= 0 || !IsInView(rect, pen))
+            return;
+        shapePaint.Color = color.Skia;
+        (shapePaint.IsStroke, shapePaint.StrokeWidth) = (stroke > 0, stroke);
+        shapePaint.IsAntialias = radius > 0;
+        var shape = SKRect.Inflate(SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y), -stroke / 2, -stroke / 2);
+        radius = Math.Max(0, radius - stroke / 2);
+        Transform(pen.ToDevice);
+        canvas.DrawRoundRect(shape, radius, radius, shapePaint);
+        canvas.ResetMatrix();
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+    }
+
+    // Leaning off the exact half keeps centred pictures from trembling between two pixels.
+    static float Snap(float coordinate) => MathF.Floor(coordinate + 0.51f);
+
+    static SKRect Bounds(Rect rect, in Matrix3x2 matrix)
+    {
+        var centre = Vector2.Transform(rect.Centre, matrix);
+        var half = (Vector2.Abs(new(matrix.M11, matrix.M12)) * rect.Size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * rect.Size.Y) / 2;
+        return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+    }
+
+    void Transform(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ambrel.Engine;
+
+/// <summary>The one drawing path, for the window and for captures: the sorted world, then the canvases, then the overlay.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly record struct Item(int Layer, float StandsAt, int Order, int Index) : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : StandsAt != other.StandsAt ? other.StandsAt.CompareTo(StandsAt)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Index.CompareTo(other.Index);
+    }
+
+    // A zoom is drawn stretched until it has rested this long; drawing every picture anew at each step would stutter.
+    const int FramesToSettle = 12;
+
+    readonly App app;
+    readonly Painter painter = new();
+    readonly List<Item> order = [];
+    readonly List<(Graphic Graphic, Pen Pen)> world = [];
+    float lastZoom, restZoom;
+    long zoomSeenInFrame, drawnInFrame;
+
+    internal Renderer(App app) => this.app = app;
+
+    /// <summary>Where the game lies in a surface of that size: the largest centred area of its own shape.</summary>
+    public static SKRectI Letterbox(int width, int height)
+    {
+        var scale = Math.Min(width / (float)Screen.Width, height / (float)Screen.Height);
+        var size = new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        return SKRectI.Create(new SKPointI((width - size.Width) / 2, (height - size.Height) / 2), size);
+    }
+
+    /// <summary>Draws the frame into an area of the canvas. Every scene covers the screen, so nothing is cleared.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area) => Draw(canvas, area, withOverlay: true);
+
+    /// <summary>The screen as a PNG, as the player sees it.</summary>
+    public byte[] CapturePng(int width) =>
+        Capture(width, new Rect(default, Screen.Size), withOverlay: true, SKEncodedImageFormat.Png);
+
+    /// <summary>The game's own picture at design size as a JPEG: the whole screen, or a part of it in screen pixels.</summary>
+    public byte[] CaptureJpeg(Rect? part = null) =>
+        Capture(Screen.Width, part ?? new Rect(default, Screen.Size), withOverlay: false, SKEncodedImageFormat.Jpeg);
+
+    public void Dispose() => painter.Dispose();
+
+    byte[] Capture(int screenWidth, Rect part, bool withOverlay, SKEncodedImageFormat format)
+    {
+        var scale = screenWidth / (float)Screen.Width;
+        int Pixels(float length) => (int)MathF.Round(length * scale);
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels(part.Size.X), Pixels(part.Size.Y)));
+        surface.Canvas.Clear(SKColors.Black);
+        Draw(surface.Canvas, SKRectI.Create(-Pixels(part.Min.X), Pixels(part.Max.Y - Screen.Height), screenWidth, Pixels(Screen.Height)), withOverlay);
+        using var pixels = surface.PeekPixels();
+        using var encoded = pixels.Encode(format, 90)!;
+        return encoded.ToArray();
+    }
+
+    void Draw(SKCanvas canvas, SKRectI area, bool withOverlay)
+    {
+        app.Enter();
+        var scale = new Vector2(area.Width, area.Height) / Screen.Size;
+        var screen = new Pen(new(scale.X, 0, 0, -scale.Y, area.Left + area.Width / 2f, area.Top + area.Height / 2f), scale, 1, false);
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        painter.BeginFrame(canvas, area);
+        try
+        {
+            DrawWorld(screen);
+            foreach (var node in app.Root.ChildList)
+                if (node is { IsCanvas: true, Active: true } && node != app.Overlay)
+                    DrawChildren(node, screen);
+            if (withOverlay)
+                DrawChildren(app.Overlay, screen);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            painter.EndFrame();
+        }
+    }
+
+    void DrawWorld(in Pen screen)
+    {
+        var zoom = Screen.Height / (2 * app.Camera.Size);
+        if (zoom != lastZoom)
+            (lastZoom, zoomSeenInFrame) = (zoom, app.Frame);
+        if (app.Frame - zoomSeenInFrame >= FramesToSettle || app.Frame - drawnInFrame != 1 || restZoom == 0)
+            restZoom = zoom;
+        drawnInFrame = app.Frame;
+
+        var toScreen = Matrix3x2.CreateTranslation(-app.Camera.Position.AsVector2()) * Matrix3x2.CreateScale(zoom);
+        var pen = new Pen(toScreen * screen.ToDevice, screen.RestScale * restZoom, 1, false);
+        foreach (var node in app.Root.ChildList)
+            if (!node.IsCanvas)
+                Collect(node, pen, 0, float.MaxValue);
+        CollectionsMarshal.AsSpan(order).Sort();
+        foreach (var item in order)
+            Draw(world[item.Index].Graphic, world[item.Index].Pen);
+        order.Clear();
+        world.Clear();
+    }
+
+    void Collect(Node node, in Pen outer, int layer, float standsAt)
+    {
+        if (!node.Active || node.Opacity <= 0)
+            return;
+        var pen = outer.Into(node);
+        layer = node.Layer ?? layer;
+        if (node.StandsAt is { } offset)
+            standsAt = node.WorldPosition.Y + offset;
+        if (node.Graphic is { Enabled: true } graphic)
+        {
+            order.Add(new(layer, standsAt, graphic.Order, world.Count));
+            world.Add((graphic, pen));
+        }
+        foreach (var child in node.ChildList)
+            Collect(child, pen, layer, standsAt);
+    }
+
+    void DrawChildren(Node parent, in Pen outer)
+    {
+        foreach (var node in parent.ChildList)
+        {
+            if (!node.Active || node.Opacity <= 0)
+                continue;
+            var pen = outer.Into(node);
+            // The cells of a long list are skipped whole while they are out of view.
+            if (parent.Layout != null && node.Size != default && !painter.IsInView(node.Rect, pen))
+                continue;
+            if (node.Graphic is { Enabled: true } graphic)
+                Draw(graphic, pen);
+            var unclipped = node.ClipsChildren ? painter.Clip(node.Rect, pen) : default;
+            DrawChildren(node, pen);
+            if (node.ClipsChildren)
+                painter.Unclip(unclipped);
+        }
+    }
+
+    void Draw(Graphic graphic, in Pen pen)
+    {
+        try { graphic.Draw(painter, pen); }
+        catch (Exception exception)
+        {
+            // It would only fail again in every frame.
+            graphic.Enabled = false;
+            app.Host.Log.Fault(exception);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ambrel.Engine;
+
+/// <summary>Records as JSON, by the names of their public fields and settable properties.</summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepInitialValuesOnNull } },
+    };
+
+    /// <summary>The record, or null when the text is empty or is not JSON for it. A missing or null member keeps its initial value.</summary>
+    public static T? Read<T>(string? text) where T : class
+    {
+        try
+        {
+            return string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    static void KeepInitialValuesOnNull(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+            if (member.Set is { } set && !member.PropertyType.IsValueType)
+                member.Set = (record, value) =>
+                {
+                    if (value != null)
+                        set(record, value);
+                };
+    }
+}

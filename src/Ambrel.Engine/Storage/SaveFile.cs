@@ -1,0 +1,192 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Ambrel.Engine;
+
+/// <summary>
+/// The save: one SQLite file behind the plain and the encrypted store. Reads come from memory; writes are
+/// gathered and committed together, so a killed process leaves the old state or the new one.
+/// </summary>
+public sealed class SaveFile : IDisposable
+{
+    const int Corrupt = 11, NotADatabase = 26, Malformed = 1;
+    const int KeyLength = 64;
+
+    readonly SqliteConnection database;
+    readonly Dictionary<string, string> values = [];
+    readonly HashSet<string> changed = [];
+    readonly EncryptedStore encrypted;
+    bool wiped, unsynced, hasNewWrites;
+
+    /// <summary>Opens or makes the save in a folder. A damaged one is set aside and a new one begun.</summary>
+    public SaveFile(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "save.db");
+        var keyPath = Path.Combine(folder, "save.key");
+        if (File.Exists(keyPath) && new FileInfo(keyPath).Length != KeyLength)
+            SetAside(keyPath);
+        try
+        {
+            database = Open(path);
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase or Malformed)
+        {
+            SetAside(path);
+            values.Clear();
+            database = Open(path);
+        }
+        Plain = new PlainStore(this);
+        Encrypted = encrypted = new EncryptedStore(this, ReadOrMakeKey(keyPath));
+    }
+
+    public Store Plain { get; }
+    public Store Encrypted { get; }
+
+    /// <summary>Where a damaged save was moved when this one was opened, if that happened.</summary>
+    public string? SetAsideAs { get; private set; }
+
+    internal Action<Exception>? WriteFailed { get; set; }
+
+    /// <summary>Removes every key of both stores.</summary>
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed.Clear();
+        encrypted.Forget();
+        wiped = hasNewWrites = true;
+    }
+
+    /// <summary>Commits now, and waits until the disk has it.</summary>
+    public void Flush()
+    {
+        if (wiped || changed.Count > 0 || unsynced)
+            Write(durable: true);
+    }
+
+    /// <summary>Closes the file as a killed process would leave it: what was not committed is lost.</summary>
+    public void Dispose() => database.Dispose();
+
+    internal void Commit()
+    {
+        if (hasNewWrites)
+            Write(durable: false);
+    }
+
+    internal string? Read(string key) => values.GetValueOrDefault(key);
+
+    internal void Put(string key, string? value)
+    {
+        if (Read(key) == value)
+            return;
+        if (value == null)
+            values.Remove(key);
+        else
+            values[key] = value;
+        changed.Add(key);
+        hasNewWrites = true;
+    }
+
+    void Write(bool durable)
+    {
+        hasNewWrites = false;
+        try
+        {
+            if (durable)
+                Run(database, "PRAGMA synchronous = FULL");
+            using (var transaction = database.BeginTransaction())
+            {
+                if (wiped)
+                    Run(database, "DELETE FROM entries");
+                foreach (var key in changed)
+                    WriteEntry(key, Read(key));
+                // A commit that changes nothing does not reach the disk, and would leave earlier ones unsynced.
+                if (durable && changed.Count == 0)
+                    Run(database, "PRAGMA user_version = 1");
+                transaction.Commit();
+            }
+            changed.Clear();
+            (wiped, unsynced) = (false, !durable);
+            if (durable)
+                Run(database, "PRAGMA synchronous = NORMAL");
+        }
+        catch (SqliteException exception) when (WriteFailed != null)
+        {
+            // A full disk: the game goes on from memory, and the next write brings these along.
+            WriteFailed(exception);
+        }
+    }
+
+    void WriteEntry(string key, string? value)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = value == null ? "DELETE FROM entries WHERE key = $key" : "REPLACE INTO entries VALUES ($key, $value)";
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value ?? "");
+        command.ExecuteNonQuery();
+    }
+
+    SqliteConnection Open(string path)
+    {
+        // SQLite gives its journal the rights of the file it finds.
+        OpenOwnerOnly(path, FileMode.OpenOrCreate).Dispose();
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            if (Run(connection, "PRAGMA quick_check") is not "ok")
+                throw new SqliteException("The save failed its check.", Corrupt);
+            Run(connection, "PRAGMA journal_mode = WAL");
+            Run(connection, "PRAGMA synchronous = NORMAL");
+            Run(connection, "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT key, value FROM entries";
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetString(1);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    void SetAside(string path)
+    {
+        SetAsideAs = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, SetAsideAs + suffix);
+    }
+
+    static byte[] ReadOrMakeKey(string path)
+    {
+        if (!File.Exists(path))
+        {
+            using (var file = OpenOwnerOnly(path + ".new", FileMode.Create))
+            {
+                file.Write(RandomNumberGenerator.GetBytes(KeyLength));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(path + ".new", path);
+        }
+        return File.ReadAllBytes(path);
+    }
+
+    static FileStream OpenOwnerOnly(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
+
+    static object? Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}
