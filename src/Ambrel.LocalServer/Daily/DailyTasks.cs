@@ -1,0 +1,64 @@
+using Ambrel.LocalServer.Http;
+using Ambrel.LocalServer.Money;
+
+namespace Ambrel.LocalServer.Daily;
+
+static class DailyTasks
+{
+    const int VideosOfTheTask = 10;
+
+    public static object Get(Call call)
+    {
+        var today = call.Player.Today;
+        int Claimed(GoldKind task) => today.ClaimedTasks.Contains(task) ? 1 : 0;
+        return new
+        {
+            today_ad = today.Videos,
+            today_income_x2 = today.DoubleIncomes,
+            today_attract_customer = today.Attractions,
+            today_customer = today.Customers,
+            today_ad_task = today.TaskVideos,
+            today_topup_income = today.BarIncome,
+            today_topup_income_ad = today.BarIncomeVideos,
+            today_mascot = today.Mascots,
+            today_auto_service = today.AutoServices,
+            today_all_items = today.ClaimedTasks.Count(task => task != GoldKind.AllTasks),
+            today_all_reward = Claimed(GoldKind.AllTasks),
+            today_attract_customer_reward = Claimed(GoldKind.AttractTask),
+            today_customer_reward = Claimed(GoldKind.CustomersTask),
+            today_ad_reward = Claimed(GoldKind.VideoTask),
+            today_topup_income_reward = Claimed(GoldKind.BarIncomeTask),
+            today_mascot_reward = Claimed(GoldKind.MascotTask),
+            play_tm = call.Player.LastDayIndex,
+            day = call.AccountDay,
+        };
+    }
+
+    /// <summary>Counts a transaction towards today's tasks, or notes it as the claim of one.</summary>
+    public static void Count(Call call, GoldKind kind, double gold)
+    {
+        var today = call.Player.Today;
+        switch (kind)
+        {
+            case GoldKind.BarIncome:
+                today.BarIncome = Reply.Whole(today.BarIncome + gold);
+                break;
+            case GoldKind.MascotGift:
+                today.Mascots++;
+                break;
+            case GoldKind.VideoTask:
+                // The game never marks this task itself, yet asks for the mark before it offers the complete-all reward.
+                if (++today.TaskVideos >= VideosOfTheTask) Claim(call, kind);
+                break;
+            case >= GoldKind.CustomersTask and <= GoldKind.AllTasks:
+                Claim(call, kind);
+                break;
+        }
+    }
+
+    static void Claim(Call call, GoldKind task)
+    {
+        call.ClaimOnce($"task:{call.Now.Date}:{(int)task}");
+        call.Player.Today.ClaimedTasks.Add(task);
+    }
+}

@@ -1,0 +1,63 @@
+using Ambrel.LocalServer.Cashout;
+using Ambrel.LocalServer.Http;
+
+namespace Ambrel.LocalServer.Events;
+
+/// <summary>Consecutive days with five uses of automatic service. A missed day starts the count again.</summary>
+static class CheckIn
+{
+    const int UsesPerDay = 5;
+
+    // The game ties each row's friends and paid marker to its position, so the order is fixed.
+    static readonly (int Days, int Cash, int Friends)[] Tiers =
+        [(5, 8000, 0), (15, 88000, 5), (30, 300000, 20), (90, 990000, 50), (180, 3000000, 200), (365, 6660000, 500)];
+
+    public static object GetTiers(Call call) => new
+    {
+        datas = Tiers.Select((tier, row) => new
+        {
+            id = row + 1,
+            index = row + 1,
+            days = tier.Days,
+            reward_cash = tier.Cash,
+            play_num = UsesPerDay,
+            invite_friend = tier.Friends,
+        }),
+    };
+
+    public static object Get(Call call)
+    {
+        // The game's own count covers watch reports that were lost.
+        var uses = Math.Max(call.Form.Int("play"), call.Player.Today.AutoServices);
+        Count(call, uses);
+        var state = call.Player.CheckIn;
+        var record = Reply.Fields(new { days = state.StreakOn(call.Now.Date), play = uses, now_tm = call.Now.Date, dayx = 0 });
+        for (var row = 0; row < Tiers.Length; row++) record[$"day{Tiers[row].Days}"] = state.PaidRows.Contains(row) ? 1 : 0;
+        return record;
+    }
+
+    public static void Count(Call call, int usesToday)
+    {
+        var (state, today) = (call.Player.CheckIn, call.Now.Date);
+        if (usesToday < UsesPerDay || state.LastDate >= today) return;
+        state.Days = state.StreakOn(today) + 1;
+        state.LastDate = today;
+    }
+
+    public static void SetStreak(Call call, int days)
+    {
+        var state = call.Player.CheckIn;
+        state.Days = days;
+        state.LastDate = Math.Max(state.LastDate, call.Now.Date - 1);
+    }
+
+    /// <summary>Marks a row as paid, which it stays even if the run is later broken.</summary>
+    public static void Claim(Call call, int row, int amount)
+    {
+        var state = call.Player.CheckIn;
+        if (row >= Tiers.Length || amount != Tiers[row].Cash) throw WithdrawalRefusals.UnknownTier();
+        if (!state.PaidRows.Add(row)) throw WithdrawalRefusals.Because("奖励已领取");
+        if (state.StreakOn(call.Now.Date) < Tiers[row].Days || call.Player.Referral.ValidFriends < Tiers[row].Friends)
+            throw WithdrawalRefusals.NotEarned();
+    }
+}

@@ -1,0 +1,49 @@
+using Ambrel.LocalServer.Cashout;
+using Ambrel.LocalServer.Http;
+
+namespace Ambrel.LocalServer.Events;
+
+/// <summary>Starts when it is first asked for. Each day has one goal and one payout, claimed on that day only.</summary>
+static class SevenDayEvent
+{
+    static readonly (Requirement Goal, int Cash)[] Days =
+    [
+        (new(Measure.VideosToday, 10), 3000),
+        (new(Measure.VideosToday, 15), 3000),
+        (new(Measure.VideosToday, 20), 3000),
+        (new(Measure.VideosToday, 20), 3000),
+        (new(Measure.VideosToday, 30), 3000),
+        (new(Measure.VideosToday, 30), 5000),
+        (new(Measure.Level, 7), 6600),
+    ];
+
+    public static bool IsClaim(Form form) => form["act"] == "finish";
+
+    public static object Handle(Call call)
+    {
+        var state = call.Player.SevenDay ?? Start(call, daysAgo: 0);
+        var record = Reply.Fields(new
+        {
+            start_tm = state.StartDate,
+            // A clock set back must not give the game a day before the first.
+            now_tm = Math.Max(state.StartDate, call.Now.Date),
+            success_msg = IsClaim(call.Form) ? Claim(call, state) : "",
+        });
+        for (var day = 1; day <= Days.Length; day++) record[$"day{day}"] = state.ClaimedDays.Contains(day) ? 1 : 0;
+        return record;
+    }
+
+    public static SevenDayState Start(Call call, int daysAgo) => call.Player.SevenDay =
+        new(call.Now.Date - daysAgo, call.Now.DayIndex - daysAgo, call.Player.SevenDay?.ClaimedDays ?? []);
+
+    static string Claim(Call call, SevenDayState state)
+    {
+        var day = call.Form.Int("day", 1, Days.Length);
+        var (goal, cash) = Days[day - 1];
+        if (call.Form.Int("cash") != cash) throw Form.Bad("cash");
+        if (!state.ClaimedDays.Add(day)) throw new Refusal("奖励已领取");
+        if (call.Now.Date != state.StartDate + day - 1) throw new Refusal("只能领取当天的奖励");
+        if (!goal.IsMetBy(call.Player)) throw new Refusal("还没达到条件，请继续努力！");
+        return Withdrawals.Record(call, Channel.SevenDay, day, cash);
+    }
+}

@@ -1,0 +1,67 @@
+using Ambrel.LocalServer.Daily;
+using Ambrel.LocalServer.Events;
+using Ambrel.LocalServer.Http;
+using Ambrel.LocalServer.Shop;
+
+namespace Ambrel.LocalServer.Money;
+
+/// <summary>Books a gain or spend exactly as the game has already booked it. The amounts are the game's.</summary>
+static class Transactions
+{
+    public static object Book(Call call)
+    {
+        var (income, kind) = (call.Form.Kind<IncomeKind>("income_type"), call.Form.Kind<GoldKind>("type"));
+        var (gold, cash) = (call.Form.Amount("gold"), call.Form.Amount("cash"));
+        (double Spent, double Gold, double Cash) moved = income switch
+        {
+            IncomeKind.EarnGold or IncomeKind.GuideReward or IncomeKind.Achievement => (0, gold, 0),
+            IncomeKind.EarnCash or IncomeKind.LevelReward => (0, 0, cash),
+            IncomeKind.EarnBoth or IncomeKind.DailyTask => (0, gold, cash),
+            IncomeKind.UseGold => (gold, 0, 0),
+            IncomeKind.UseGoldEarnCash => (gold, 0, cash),
+            IncomeKind.UseCash or IncomeKind.UseBoth or IncomeKind.Withdrawal => (0, 0, 0),
+            _ => throw Form.Bad("income_type"),
+        };
+        var reason = $"transaction:{(int)kind}";
+        Ledger.SpendGold(call, reason, moved.Spent);
+        Ledger.Earn(call, reason, moved.Gold, moved.Cash);
+
+        switch (income)
+        {
+            case IncomeKind.UseGoldEarnCash: Purchases.Record(call, kind); break;
+            case IncomeKind.GuideReward: ClaimGuideStep(call, kind); break;
+            case IncomeKind.LevelReward: ClaimLevel(call); break;
+            case IncomeKind.Achievement: ClaimAchievement(call, kind, gold); break;
+        }
+        if (kind == GoldKind.TenDayReward) TenDayEvent.CountPayment(call, cash);
+        DailyTasks.Count(call, kind, gold);
+        call.Player.Shop.TakeTableCounters(call.Form);
+        return new { };
+    }
+
+    // Requests may overtake one another, so progress takes the highest step claimed rather than the latest.
+    static void ClaimGuideStep(Call call, GoldKind kind)
+    {
+        var (step, shop) = (call.Form.Int("guide"), call.Player.Shop);
+        call.ClaimOnce($"guide:{step}");
+        call.Player.Guide = Math.Max(call.Player.Guide, step);
+        if (kind == GoldKind.BuyDish) shop.GuideDish = Math.Max(shop.GuideDish, call.Form.Int("menu_lv"));
+        if (kind == GoldKind.FishGuideReward) shop.GuideFish = Math.Max(shop.GuideFish, call.Form.Int("fish_lv"));
+    }
+
+    static void ClaimLevel(Call call)
+    {
+        // A level reward carries the level's number in place of gold.
+        var level = call.Form.Int("gold");
+        call.ClaimOnce($"level:{level}");
+        call.Player.LevelRewards = Math.Max(call.Player.LevelRewards, level);
+    }
+
+    static void ClaimAchievement(Call call, GoldKind kind, double gold)
+    {
+        // The tier is not sent, but no two tiers pay the same.
+        call.ClaimOnce(FormattableString.Invariant($"achievement:{(int)kind}:{gold}"));
+        var tiers = call.Player.Shop.AchievementTiers;
+        tiers[kind] = tiers.GetValueOrDefault(kind) + 1;
+    }
+}

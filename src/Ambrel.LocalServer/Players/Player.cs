@@ -1,0 +1,61 @@
+using System.Text.Json.Serialization;
+using Ambrel.LocalServer.Ads;
+using Ambrel.LocalServer.Cashout;
+using Ambrel.LocalServer.Daily;
+using Ambrel.LocalServer.Events;
+using Ambrel.LocalServer.Referral;
+using Ambrel.LocalServer.Shop;
+
+namespace Ambrel.LocalServer.Players;
+
+/// <summary>Everything kept of one player, stored as JSON under these property names. Only the ledger moves its money.</summary>
+sealed class Player
+{
+    /// <summary>Levels 2 to 15 each begin with the first customer past their threshold.</summary>
+    static ReadOnlySpan<int> Thresholds => [50, 100, 700, 1300, 2000, 2800, 3600, 4500, 5500, 7000, 8500, 12000, 15000, 18000];
+
+    [JsonIgnore]
+    public long Id { get; set; }
+    public string Name { get; set; } = "";
+    public string Avatar { get; set; } = "";
+    public long CreatedAt { get; set; }
+    public int PlayDays { get; set; }
+    public int LastDayIndex { get; set; }
+
+    public double Gold { get; set; }
+    public double Cash { get; set; }
+    public double GoldTotal { get; set; }
+    public double CashTotal { get; set; }
+
+    public int Customers { get; set; }
+    public int Videos { get; set; }
+    public int Guide { get; set; }
+    public int LevelRewards { get; set; }
+
+    public DayState Today { get; set; } = new();
+    public ShopState Shop { get; init; } = new();
+    public WalletState Wallet { get; init; } = new();
+    public ReferralState Referral { get; init; } = new();
+    public CheckInState CheckIn { get; init; } = new();
+    public ActivenessState Activeness { get; init; } = new();
+    public SevenDayState? SevenDay { get; set; }
+
+    [JsonIgnore]
+    public int Level
+    {
+        get
+        {
+            var level = Customers < 2 ? 0 : 1;
+            foreach (var threshold in Thresholds)
+                if (Customers > threshold) level++;
+            return level;
+        }
+    }
+
+    public void CountPlayDay(int dayIndex)
+    {
+        if (dayIndex <= LastDayIndex) return;
+        LastDayIndex = dayIndex;
+        PlayDays++;
+    }
+}
