@@ -36,10 +36,14 @@ sealed class Hooks
 
     public void Shown(Component component)
     {
-        if (component.IsListed || !component.IsCreated || component is { HasBegun: true, Updates: false, Steps: false })
+        if (!component.IsCreated)
             return;
-        component.IsListed = true;
-        (component.HasBegun ? updating : beginning).Add(component);
+        if (!component.IsListed && component is not { HasBegun: true, Updates: false, Steps: false })
+        {
+            component.IsListed = true;
+            (component.HasBegun ? updating : beginning).Add(component);
+        }
+        component.OnShown();
     }
 
     public void Invalidate(Layout layout) => arranging.Enqueue(layout);
@@ -102,10 +106,10 @@ sealed class Hooks
     {
         if (component.IsDestroyed)
             return;
+        try { component.OnCreate(); }
+        catch (Exception exception) { app.Host.Log.Fault(exception); }
         component.IsCreated = true;
         if (component.Node.IsShown)
             Shown(component);
-        try { component.OnCreate(); }
-        catch (Exception exception) { app.Host.Log.Fault(exception); }
     }
 }

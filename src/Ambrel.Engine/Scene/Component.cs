@@ -25,6 +25,9 @@ public abstract class Component
     /// <summary>Runs once the template or scene that holds the component is built, also on a hidden object.</summary>
     protected internal virtual void OnCreate() { }
 
+    /// <summary>Runs at once each time the object comes into view, the first time right after its creation.</summary>
+    protected internal virtual void OnShown() { }
+
     /// <summary>Runs once, before the first frame in which the object is shown.</summary>
     protected internal virtual void OnBegin() { }
 

@@ -190,10 +190,9 @@ public sealed partial class Node
         if (IsShown && !shown)
             TimesHidden++;
         (IsShown, inOverlay) = (shown, overlay);
-        if (shown)
-            foreach (var component in components)
-                App.Hooks.Shown(component);
-        foreach (var child in children)
-            child.Inherit();
+        for (var i = 0; i < children.Count; i++)
+            children[i].Inherit();
+        for (var i = 0; i < components.Count && IsShown; i++)
+            App.Hooks.Shown(components[i]);
     }
 }

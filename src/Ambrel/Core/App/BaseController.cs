@@ -1,0 +1,6 @@
+namespace Ambrel.Core;
+
+public abstract class BaseController : Component
+{
+    protected override void OnBegin() => Prefs.Flush();
+}

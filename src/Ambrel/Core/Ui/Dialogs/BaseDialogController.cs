@@ -1,0 +1,127 @@
+namespace Ambrel.Core;
+
+/// <summary>
+/// The base of every dialog: creation on first use, the registry of open dialogs, and the standard buttons.
+/// A derived <see cref="Show"/> runs the base, fills the dialog and ends with <see cref="Reveal"/>.
+/// </summary>
+public abstract partial class BaseDialogController : Component
+{
+    sealed class Registry { public readonly List<BaseDialogController> controllers = []; }
+
+    static List<BaseDialogController> controllers => App.Current.State<Registry>().controllers;
+
+    /// <summary>Every button below the dialog, hidden ones included, as found when it began.</summary>
+    public Button[] buttons { get; private set; } = [];
+
+    public static Node? GetObj(string path) => Templates.Create(path);
+
+    /// <summary>The living dialog, or a new one from its template under the scene's canvas.</summary>
+    public static T? InitBase<T>(T? instance, string path) where T : BaseDialogController =>
+        instance.OrNull() ?? Templates.Create(path, Sences.Canvas)?.Get<T>();
+
+    /// <summary>The same, but a new dialog stays at the top of the scene.</summary>
+    public static T? InitBaseToSence<T>(T? instance, string path) where T : BaseDialogController =>
+        instance.OrNull() ?? GetObj(path)?.Get<T>();
+
+    /// <summary>Whether a dialog is open. One that was destroyed without closing empties the registry.</summary>
+    public static bool IsDialogShowed()
+    {
+        if (controllers.Exists(static dialog => dialog.IsDestroyed))
+            controllers.Clear();
+        return controllers.Count > 0;
+    }
+
+    /// <summary>The back key's share: closes every open dialog; false when there was none.</summary>
+    public static bool OnExitDialog()
+    {
+        // What an ended scene left behind must not swallow the key.
+        controllers.RemoveAll(static dialog => dialog.IsDestroyed);
+        var open = controllers.ToArray();
+        foreach (var dialog in open.Where(dialog => !dialog.IsDestroyed))
+            dialog.OnClose();
+        return open.Length > 0;
+    }
+
+    public static void DestoryChilds(Node content) => content.DestroyChildren();
+
+    /// <summary>Hands the whole screen, as it is at the end of this frame, to the callback as Base64 JPEG.</summary>
+    public static IEnumerator<Wait> OnScreenShotToBase642(Action<string> callback)
+    {
+        yield return Wait.EndOfFrame;
+        callback(Convert.ToBase64String(App.Current.Renderer.CaptureJpeg()));
+    }
+
+    /// <summary>A block of the rectangle's size, from the left edge and centred in height, as Base64 JPEG.</summary>
+    public static string CaptureCamera(Node main) =>
+        Convert.ToBase64String(App.Current.Renderer.CaptureJpeg(new Rect(new(0, (int)(Screen.Height - main.Size.Y) / 2), main.Size)));
+
+    /// <summary>Registers the dialog, hides it until it is filled, and puts the clear overlay up.</summary>
+    public virtual void Show()
+    {
+        if (!controllers.Contains(this))
+            controllers.Add(this);
+        // A kept dialog may be older than the one that opens it.
+        Node.BringToFront();
+        Loading.Show(LoadingStyle.clear);
+        Active = false;
+        UIController.ObjsHidden(false);
+    }
+
+    /// <summary>The action of the button named "OnGet".</summary>
+    public virtual void OnGet() { }
+
+    /// <summary>Forgets every open dialog. The derived close then hides or destroys its own object.</summary>
+    public virtual void OnClose()
+    {
+        Loading.Hide();
+        UIController.ObjsHidden(true);
+        controllers.Clear();
+    }
+
+    /// <summary>
+    /// What a dialog's static <c>Get</c> returns: the one instance, made from the template named like its class.
+    /// Getting opens nothing, so a new one is hidden.
+    /// </summary>
+    protected static T Single<T>(string? template = null) where T : BaseDialogController =>
+        Live.Get<T>() ?? Live.Register(InitBase<T>(null, template ?? typeof(T).Name)!.Hidden());
+
+    /// <summary>Shows the filled dialog and takes the overlay down.</summary>
+    protected void Reveal()
+    {
+        Active = true;
+        Loading.Hide();
+    }
+
+    protected override void OnBegin()
+    {
+        buttons = [.. Node.GetAllBelow<Button>()];
+        UIController.ObjsHidden(false);
+        foreach (var button in buttons)
+        {
+            if (button.Node.Name == nameof(OnGet))
+                button.OnClick(OnGet).Node.Add(new ButtonAnim());
+            else if (button.Node.Name == nameof(OnClose))
+                button.OnClick(OnClose);
+        }
+    }
+}
+
+/// <summary>A dialog that is kept for its next opening: closing hides it.</summary>
+public abstract class KeptDialog : BaseDialogController
+{
+    public override void OnClose()
+    {
+        base.OnClose();
+        Active = false;
+    }
+}
+
+/// <summary>A dialog that is made anew for each opening: closing destroys it.</summary>
+public abstract class OneTimeDialog : BaseDialogController
+{
+    public override void OnClose()
+    {
+        base.OnClose();
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Ambrel.Platform;
+
+/// <summary>What differs from one deployment to the next. The shipped values are in the host's settings.json.</summary>
+public sealed record Settings
+{
+    /// <summary>The API base addresses, each ending in "/api/". The game is handed exactly four.</summary>
+    public string[] BaseAddresses { get; init; } = [];
+
+    /// <summary>No analytics are sent while the base address in use contains this.</summary>
+    public string DevelopmentHost { get; init; } = "";
+
+    /// <summary>Signs requests until the host activity has handed over its key.</summary>
+    public string ClientKey { get; init; } = "";
+
+    // Page addresses: absolute, or relative to the first base address.
+    public string UserAgreement { get; init; } = "";
+    public string PrivacyPolicy { get; init; } = "";
+
+    public string AnalyticsKey { get; init; } = "";
+}
