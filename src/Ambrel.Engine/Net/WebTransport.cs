@@ -10,8 +10,19 @@ public sealed class WebTransport : IHttpTransport, IDisposable
     // Plain HTTP must stay on this machine: no proxy, and no redirect that could lead off it.
     readonly Lazy<HttpClient> loopback = new(() => NewClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }));
 
-    public void Send(HttpCall call, Action<HttpAnswer> done, Action<float>? progress) =>
-        _ = Task.Run(async () => done(await SendAsync(call, progress)));
+    int inFlight;
+
+    public bool IsBusy => Volatile.Read(ref inFlight) > 0;
+
+    public void Send(HttpCall call, Action<HttpAnswer> done, Action<float>? progress)
+    {
+        Interlocked.Increment(ref inFlight);
+        _ = Task.Run(async () =>
+        {
+            done(await SendAsync(call, progress));
+            Interlocked.Decrement(ref inFlight);
+        });
+    }
 
     public async Task<HttpAnswer> SendAsync(HttpCall call, Action<float>? progress = null)
     {

@@ -1,0 +1,35 @@
+using System.Data.Common;
+using System.Net.Sockets;
+using Ambrel.LocalServer;
+
+namespace Ambrel.Desktop;
+
+/// <summary>The local server inside the game's own process.</summary>
+static class HostedServer
+{
+    public static async Task<GameServer> StartAsync(string dataFolder, ILog log)
+    {
+        var options = new ServerOptions { DataFolder = Path.Combine(dataFolder, "server"), OnError = log.Fault };
+        // Saved records hold picture addresses, which stay good as long as the port does.
+        var portFile = Path.Combine(options.DataFolder, "port");
+        try
+        {
+            if (File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), out var port)
+                && await TryStartAsync(options with { Port = port }) is { } onUsualPort)
+                return onUsualPort;
+            var server = await GameServer.StartAsync(options);
+            File.WriteAllText(portFile, $"{server.ApiAddress.Port}");
+            return server;
+        }
+        catch (Exception problem) when (problem is IOException or SocketException or UnauthorizedAccessException or DbException)
+        {
+            throw new StartupException($"the local server failed in {options.DataFolder}: {problem.Message}");
+        }
+    }
+
+    static async Task<GameServer?> TryStartAsync(ServerOptions options)
+    {
+        try { return await GameServer.StartAsync(options); }
+        catch (Exception problem) when (problem is IOException or SocketException) { return null; }
+    }
+}

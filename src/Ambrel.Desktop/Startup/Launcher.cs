@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Ambrel.Desktop;
+
+/// <summary>Puts the game together with a real window, clock, disk and network, and runs it to its end.</summary>
+static class Launcher
+{
+    public static void Play(string dataPath, string[] servers)
+    {
+        using var data = new DataFolder(dataPath);
+        var log = new FileLog(data.Root);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
+        var settings = SettingsFile.Load(data.Root, servers);
+        var isLocal = settings.BaseAddresses.Length == 0;
+
+        // The slow parts of the start run beside the window's.
+        var starting = isLocal ? Task.Run(() => HostedServer.StartAsync(data.Root, log)) : null;
+        var loading = Task.Run(LoadAssets);
+        var opening = Task.Run(() => data.OpenSave(settings.BaseAddresses.FirstOrDefault()));
+        using var window = new GameWindow();
+        using var save = opening.GetAwaiter().GetResult();
+        var assets = loading.GetAwaiter().GetResult();
+        var server = starting?.GetAwaiter().GetResult();
+
+        using var http = new WebTransport();
+        var clock = new DesktopClock();
+        using var app = new App(new AppHost
+        {
+            Time = clock,
+            Zone = TimeZoneInfo.Local,
+            Random = new Random(),
+            Save = save,
+            Http = http,
+            Clipboard = window,
+            Assets = assets,
+            Log = log,
+            Version = AmbrelGame.Version,
+        });
+        DesktopPhone.Install(app, new PhoneOptions
+        {
+            DataFolder = data.Root,
+            Settings = settings.For(server == null ? settings.BaseAddresses : [server.ApiAddress.AbsoluteUri]),
+            OpenInBrowser = GameWindow.OpenInBrowser,
+        });
+        AmbrelGame.Start();
+        new GameLoop(app, window, clock).Run();
+
+        // What the last frames sent should still reach the server.
+        window.Hide();
+        for (var waited = Stopwatch.StartNew(); http.IsBusy && waited.Elapsed.TotalSeconds < 2;)
+            Thread.Sleep(10);
+        server?.DisposeAsync().AsTask().Wait();
+    }
+
+    static Assets LoadAssets()
+    {
+        var assets = AmbrelGame.LoadAssets(Fonts.Find()
+            ?? throw new StartupException("no Chinese font is installed (on Debian: apt-get install fonts-wqy-microhei)."));
+        new Thread(() => assets.Pictures.WarmUp("scenes/seaside", "kit/", "icons/", "room/", "")) { IsBackground = true }.Start();
+        return assets;
+    }
+}

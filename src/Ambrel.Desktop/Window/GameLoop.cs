@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ambrel.Desktop;
+
+/// <summary>Runs frames in real time until the game quits.</summary>
+sealed class GameLoop(App app, GameWindow window, DesktopClock clock)
+{
+    const float LongestFrame = 0.25f;
+
+    /// <summary>A gap this long between two frames means that the machine slept.</summary>
+    static readonly TimeSpan Sleep = TimeSpan.FromSeconds(10);
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitSoon);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitSoon);
+        using var speaker = new Speaker(app.Mixer);
+        var events = new WindowEvents(app, window);
+        var (lastFrame, lastMoment) = (Stopwatch.GetTimestamp(), clock.GetUtcNow());
+        while (!app.HasQuit)
+        {
+            events.Pump();
+            var (start, moment) = (Stopwatch.GetTimestamp(), clock.GetUtcNow());
+            if (moment - lastMoment > Sleep)
+            {
+                clock.AsOf(lastMoment, app.Pause);
+                app.Resume();
+            }
+            app.Update(events.IsMinimised ? 0 : Math.Min((float)Stopwatch.GetElapsedTime(lastFrame, start).TotalSeconds, LongestFrame));
+            (lastFrame, lastMoment) = (start, moment);
+            if (events.IsMinimised)
+                continue;
+            window.Present(app);
+            speaker.Feed();
+            var left = TimeSpan.FromSeconds(1.0 / app.TargetFrameRate) - Stopwatch.GetElapsedTime(start);
+            if (left > TimeSpan.Zero)
+                SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+        app.Host.Save.Flush();
+    }
+
+    void QuitSoon(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        app.Post(app.Quit);
+    }
+}

@@ -1,0 +1,181 @@
+using Ambrel.Desktop;
+
+namespace Ambrel.Driver;
+
+/// <summary>
+/// One installation of the real game, played without a window on game time. The game's static accessors
+/// reach the player who acted last on this thread.
+/// </summary>
+public sealed partial class Game : IClipboard, IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    static readonly Lazy<Assets> SharedAssets =
+        new(() => AmbrelGame.LoadAssets(Fonts.Find() ?? throw new DriverException("No Chinese font is installed.")));
+
+    readonly TempFolder folder = new();
+    readonly DeviceClock clock;
+    int starts;
+
+    Game(GameOptions options)
+    {
+        Options = options;
+        World = options.World ?? new World(options);
+        World.Enter();
+        clock = new DeviceClock(World.Clock);
+        Network = new Network(World.Server.ApiAddress);
+    }
+
+    public static Assets Assets => SharedAssets.Value;
+
+    public GameOptions Options { get; }
+    public World World { get; }
+    public Network Network { get; }
+    public App App { get; private set; } = null!;
+    public DriverLog Log => World.Log;
+    public string DataFolder => folder.Path;
+    public string SaveFolder => Path.Combine(DataFolder, "save");
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>What was handed to the system browser.</summary>
+    public List<Uri> BrowserVisits { get; } = [];
+
+    /// <summary>The names of the sounds that could be heard.</summary>
+    public List<string> Sounds { get; } = [];
+
+    string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
+
+    /// <summary>A fresh installation after its first frame.</summary>
+    public static Game Launch(GameOptions? options = null)
+    {
+        var game = new Game(options ?? new());
+        game.Start();
+        return game;
+    }
+
+    /// <summary>Makes this the player that static accessors reach.</summary>
+    public Game Use()
+    {
+        App.Enter();
+        return this;
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Network.Advance(FrameSeconds);
+            // Three frames are exactly 50 ms, so whole seconds of play are whole seconds of the clock.
+            World.Clock.Now += TimeSpan.FromTicks(App.Frame % 3 == 0 ? 166_666 : 166_667);
+            App.Update(FrameSeconds);
+            Log.ThrowFirstFault();
+        }
+    }
+
+    public void Run(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Plays until the condition holds, and fails if that takes longer than so many seconds of game time.</summary>
+    public void Until(Func<bool> condition, double seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Use();
+        for (var frames = seconds / FrameSeconds; !condition(); Frames())
+            if (frames-- <= 0)
+                throw new DriverException($"Waited {seconds} s in vain for: {what}. On screen: {string.Join(" | ", Texts)}");
+    }
+
+    /// <summary>Plays until every request, and every request that its answer led to, has been answered.</summary>
+    public void Settle()
+    {
+        Frames();
+        Until(() => Network.IsIdle);
+    }
+
+    /// <summary>Starts something that calls back, and plays until it has.</summary>
+    public T Await<T>(Action<Action<T>> start)
+    {
+        Use();
+        List<T> results = [];
+        start(results.Add);
+        Until(() => results.Count > 0);
+        return results[0];
+    }
+
+    /// <summary>Moves the time of the whole world, server included, without playing.</summary>
+    public void MoveClock(TimeSpan by) => World.Clock.Now += by;
+
+    /// <summary>Sets this device's clock wrong by so much, while the server's goes on as it was.</summary>
+    public void MisadjustClock(TimeSpan by) => clock.Error += by;
+
+    /// <summary>Sends the game to the background for a while.</summary>
+    public void Pause(TimeSpan away)
+    {
+        App.Focus(false);
+        App.Pause();
+        MoveClock(away);
+        App.Resume();
+        App.Focus(true);
+        Frames();
+    }
+
+    /// <summary>Quits as a player would, and starts again on the same save.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        App.Quit();
+        Network.Advance(0);
+        Kill();
+        MoveClock(away);
+        Start();
+    }
+
+    /// <summary>Ends the process without warning. <see cref="Start"/> begins the next.</summary>
+    public void Kill()
+    {
+        Network.Cut();
+        App.Host.Save.Dispose();
+        App.Dispose();
+    }
+
+    public void Start()
+    {
+        App = new App(new AppHost
+        {
+            Time = clock,
+            Zone = World.Zone,
+            Random = new Random(Options.Seed + 7919 * starts++),
+            Save = new SaveFile(SaveFolder),
+            Http = Network,
+            Clipboard = this,
+            Assets = Assets,
+            Log = Log,
+            Version = AmbrelGame.Version,
+        });
+        App.Mixer.Heard += sound => Sounds.Add(sound.Name);
+        var settings = SettingsFile.Load(DataFolder, []).For(World.Server.ApiAddress.AbsoluteUri);
+        DesktopPhone.Install(App, new PhoneOptions
+        {
+            DataFolder = DataFolder,
+            Settings = Options.Settings?.Invoke(settings) ?? settings,
+            OpenInBrowser = BrowserVisits.Add,
+        });
+        Options.BeforeStart?.Invoke(this);
+        AmbrelGame.Start();
+        Frames();
+    }
+
+    /// <summary>The screen as a PNG.</summary>
+    public byte[] Screenshot(int width = 540)
+    {
+        var png = App.Renderer.CapturePng(width);
+        Log.ThrowFirstFault();
+        return png;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Network.Dispose();
+        World.Leave();
+        folder.Dispose();
+    }
+}

@@ -1,0 +1,25 @@
+using Ambrel.Platform;
+
+namespace Ambrel.Driver;
+
+public sealed record GameOptions
+{
+    /// <summary>The same nickname on the same server is the same account.</summary>
+    public string Nickname { get; init; } = "小鹈";
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A morning in the default zone, hours away from midnight and from the turn of the day index.</summary>
+    public DateTimeOffset Start { get; init; } = new(2025, 3, 10, 9, 0, 0, TimeSpan.FromHours(8));
+
+    public double ZoneHours { get; init; } = 8;
+
+    /// <summary>Another player's <see cref="Game.World"/>, to share its clock and server.</summary>
+    public World? World { get; init; }
+
+    /// <summary>Changes the settings, which point at the local server.</summary>
+    public Func<Settings, Settings>? Settings { get; init; }
+
+    /// <summary>Runs before the first frame of each start: the place to inject faults or replace a platform service.</summary>
+    public Action<Game>? BeforeStart { get; init; }
+}

@@ -1,0 +1,54 @@
+using Ambrel.LocalServer;
+
+namespace Ambrel.Driver;
+
+/// <summary>What players share: one clock, and the real local server on it. It ends with its last player.</summary>
+public sealed class World
+{
+    readonly TempFolder folder = new();
+    int players;
+
+    // Drivers block on their requests, and many run side by side.
+    static World() => ThreadPool.SetMinThreads(64, 64);
+
+    internal World(GameOptions options)
+    {
+        Clock = new GameClock { Now = options.Start };
+        Zone = TimeZoneInfo.CreateCustomTimeZone("Game", TimeSpan.FromHours(options.ZoneHours), null, null);
+        Server = GameServer.StartAsync(new ServerOptions
+        {
+            DataFolder = folder.Path, Time = Clock, Zone = Zone, Seed = options.Seed, OnError = Log.Fault,
+        }).GetAwaiter().GetResult();
+    }
+
+    public GameClock Clock { get; }
+    public TimeZoneInfo Zone { get; }
+    public GameServer Server { get; }
+    public DriverLog Log { get; } = new();
+
+    internal void Enter() => players++;
+
+    internal void Leave()
+    {
+        if (--players > 0)
+            return;
+        Server.DisposeAsync().AsTask().Wait();
+        folder.Dispose();
+    }
+}
+
+/// <summary>A clock that moves only with the frames, or when it is set.</summary>
+public sealed class GameClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
+}
+
+/// <summary>One device's view of the world's clock, which its owner may have set wrong.</summary>
+sealed class DeviceClock(GameClock world) : TimeProvider
+{
+    public TimeSpan Error { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => world.GetUtcNow() + Error;
+}

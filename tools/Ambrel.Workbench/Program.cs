@@ -1,0 +1,4 @@
+using System.CommandLine;
+using Ambrel.Workbench;
+
+return new RootCommand("Tools for those who work on the game.") { Tour.Command() }.Parse(args).Invoke();
