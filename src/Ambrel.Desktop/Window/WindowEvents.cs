@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
-using static SDL.SDL3;
 
 namespace Ambrel.Desktop;
 
@@ -16,9 +15,9 @@ sealed unsafe class WindowEvents(App app, GameWindow window)
     public void Pump()
     {
         if (IsMinimised)
-            SDL_WaitEventTimeout(null, MinimisedTickMilliseconds);
+            SDL3.SDL_WaitEventTimeout(null, MinimisedTickMilliseconds);
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (SDL3.SDL_PollEvent(&next))
             Handle(next);
     }
 
