@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,7 +15,7 @@ public static class Json
         IgnoreReadOnlyProperties = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepInitialValuesOnNull } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepInitialValuesOnNull, RefuseUnusableValues } },
     };
 
     /// <summary>The record, or null when the text is empty or is not JSON for it. A missing or null member keeps its initial value.</summary>
@@ -41,5 +42,25 @@ public static class Json
                     if (value != null)
                         set(record, value);
                 };
+    }
+
+    // A hole in a list would fail whoever walks it, and a number that is not finite could not be written back.
+    static void RefuseUnusableValues(JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Enumerable)
+            type.OnDeserialized = items => Refuse(((IEnumerable)items).Cast<object?>().Contains(null));
+        foreach (var member in type.Properties)
+            if (member.Set is { } set && (member.PropertyType == typeof(float) || member.PropertyType == typeof(double)))
+                member.Set = (record, value) =>
+                {
+                    Refuse(!double.IsFinite(value as float? ?? (double)value!));
+                    set(record, value);
+                };
+
+        static void Refuse(bool unusable)
+        {
+            if (unusable)
+                throw new JsonException();
+        }
     }
 }

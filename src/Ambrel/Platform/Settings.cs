@@ -17,4 +17,10 @@ public sealed record Settings
     public string PrivacyPolicy { get; init; } = "";
 
     public string AnalyticsKey { get; init; } = "";
+
+    /// <summary>The ids of the built-in GroMore slots: two splash, two interstitial, five rewarded.</summary>
+    public string[] GroMoreSlots { get; init; } = [];
+
+    /// <summary>The ids of the built-in TopOn placements: one interstitial, two rewarded.</summary>
+    public string[] TopOnPlacements { get; init; } = [];
 }

@@ -1,0 +1,60 @@
+namespace Ambrel.Restaurant;
+
+/// <summary>What a transaction buys or rewards.</summary>
+public enum GOLD_TYPE
+{
+    Empty = -1,
+
+    BUY_MENU = 1,
+    BUY_MENU_UP = 2,
+    BUY_MENU_GUIDE_REWARD = 3,
+    BUY_ITEM = 10,
+    BUY_CORAL = 11,
+    BUY_WEALTH = 12,
+    BUY_FLOWER = 13,
+    BUY_MAT = 14,
+    BUY_CLOCK = 15,
+    BUY_BOARD = 16,
+    BUY_POTTED = 17,
+    BUY_BELL = 18,
+    BUY_TABLE = 19,
+    BUY_TABLE1 = 20,
+    BUY_TABLE2 = 21,
+    BUY_TABLE3 = 22,
+    BUY_TABLE4 = 23,
+    BUY_TABLE5 = 24,
+    BUY_TABLE6 = 25,
+    BUY_FISH = 30,
+    UP_KITCHEEN = 31,
+    UP_CASHIER = 32,
+    UP_BAR = 33,
+    BUY_FISH_GUIDE_REWARD = 34,
+
+    INCOMEX2 = 40,
+    ATTRACT_CUSTOMER = 41,
+    TOPUP_INCOME = 42,
+    AUTO_SERVICE = 43,
+
+    DAYTASK_CUSTOMER = 50,
+    DAYTASK_ATTRACT_CUSTOMER = 51,
+    DAYTASK_MASCOT = 52,
+    DAYTASK_TOPUPINCOME = 53,
+    DAYTASK_ADS = 54,
+    DAYTASK_ALL = 55,
+
+    CUSTOMER = 56,
+    CUSTOMER_AND_LV_REWARD = 57,
+
+    ACHIEVE_TASK_CUSTS = 61,
+    ACHIEVE_TASK_MENUS = 62,
+    ACHIEVE_TASK_TBS = 63,
+    ACHIEVE_TASK_FITS = 64,
+    ACHIEVE_TASK_ADS = 65,
+
+    REWARD_GUIDE = 70,
+    REWARD_MASCOT = 71,
+    REWARD_CUSTOMER_FEE = 72,
+    REWARD_TABLE_GIFT = 73,
+    REWARD_FISH_HUBBLE = 74,
+    REWARD_NEWER_TEN = 75,
+}

@@ -1,0 +1,122 @@
+using System.Collections.Immutable;
+using Ambrel.Core;
+using Ambrel.Restaurant;
+
+namespace Ambrel.Server;
+
+/// <summary>The player as the server sees them. A reply replaces the record whole, so keep no reference across one.</summary>
+public sealed partial class AmbrelUser : BaseModel
+{
+    // Apart from the device's "sid", so that a new device session cannot pass for the player's.
+    const string SessionKey = "AmbrelUser_sid";
+
+    /// <summary>Yuan for each day of the seven-day event.</summary>
+    public static readonly ImmutableArray<float> sevens = [0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.5f, 100];
+
+    static readonly KeptRecord<AmbrelUser> Kept = new("AmbrelUser");
+
+    sealed class Boosts { public bool AutoService, IncomeX2; }
+
+    static Boosts Running => PlayerState.Of<Boosts>();
+
+    /// <summary>The record, or null before the first login.</summary>
+    public static AmbrelUser? User
+    {
+        get
+        {
+            var user = Kept.Value;
+            if (user is { sid: "" })
+                user.sid = Prefs.Encrypted.GetString(SessionKey);
+            return user;
+        }
+    }
+
+    /// <summary>The record, for code that only runs while a player is logged in.</summary>
+    public static AmbrelUser Current => User ?? throw new InvalidOperationException("No player is logged in.");
+
+    /// <summary>Reads the player's session id, or before a login the device's; sets only the device's.</summary>
+    public static string Sid
+    {
+        get => User?.sid is { Length: > 0 } sid ? sid : Prefs.Encrypted.GetString("sid");
+        set => Prefs.Encrypted.SetString("sid", value);
+    }
+
+    public static bool autoService { get => Running.AutoService; set => Running.AutoService = value; }
+    public static bool incomeX2 { get => Running.IncomeX2; set => Running.IncomeX2 = value; }
+
+    public static long Uid => User?.id ?? -1;
+    public static int LV => User?.lv ?? 0;
+    public static int PlayTM => User?.play_tm ?? 0;
+    public static int Play => User?.play ?? 0;
+    public static int DAY => User?.day ?? 0;
+    public static float GOLD => User?.gold ?? 0;
+    public static float CASH => User?.cash ?? 0;
+    public static float GOLD_TOT => User?.gold_tot ?? 0;
+    public static float CASH_TOT => User?.cash_tot ?? 0;
+    public static int CASH_GFS_EARNS => User?.gf_earns ?? 0;
+    public static int T_CUSTS => User?.custs ?? 0;
+    public static int Earns => User?.earns ?? 0;
+    public static int GFS => User?.gfs ?? 0;
+    public static string Avatar => User?.avatar ?? "";
+    public static string Name => User?.name ?? "";
+
+    /// <summary>In memory only, like the next two: money moves through <see cref="Cash.UpdateCashs"/>.</summary>
+    public static void AddGold(float gold)
+    {
+        if (gold > 0)
+            (Current.gold, Current.gold_tot) = (GOLD + gold, GOLD_TOT + gold);
+    }
+
+    public static void AddCash(float cash)
+    {
+        if (cash > 0)
+            (Current.cash, Current.cash_tot) = (CASH + cash, CASH_TOT + cash);
+    }
+
+    public static void UseGold(float gold) => Current.gold -= gold;
+
+    /// <summary>Takes a reply as the record, or without one saves the current record.</summary>
+    public static void UpdateData(AmbrelUser? record = null)
+    {
+        Save(record ?? User);
+        MenusData.ResetMenus();
+    }
+
+    /// <summary>Takes the balance that a withdrawal left. 0 or less changes nothing.</summary>
+    public static void UpdateCash(float cash)
+    {
+        if (cash > 0)
+        {
+            Current.cash = cash;
+            Save(Current);
+        }
+    }
+
+    /// <summary>Calls back with the number of days played, once for each new play day that the server sends.</summary>
+    public static void CheckOpening(Action<int> callback)
+    {
+        if (User is not { } user)
+            return;
+        var marker = $"{user.play_tm}-{user.play}";
+        if (AmbrelUserHelper.PLAY_TM == marker)
+            return;
+        UpdateData();
+        callback(user.play);
+        AmbrelUserHelper.PLAY_TM = marker;
+    }
+
+    /// <summary>Forgets the player: both stores, all that is held in memory for them, and replies still on their way.</summary>
+    public static void Clean()
+    {
+        PlayerState.Drop();
+        Prefs.DeleteAll();
+        Prefs.Flush();
+    }
+
+    static void Save(AmbrelUser? record)
+    {
+        if (record?.sid is { Length: > 0 } sid)
+            Prefs.Encrypted.SetString(SessionKey, sid);
+        Kept.Save(record);
+    }
+}

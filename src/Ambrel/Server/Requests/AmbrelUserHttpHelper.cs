@@ -1,0 +1,117 @@
+using Ambrel.Core;
+
+namespace Ambrel.Server;
+
+/// <summary>The one road to the game server: signed form posts, re-sent on the least-failed base address.</summary>
+public static partial class AmbrelUserHttpHelper
+{
+    const int MostResends = 3;
+    static readonly TimeSpan AttemptTimeout = TimeSpan.FromSeconds(5);
+
+    sealed class State
+    {
+        /// <summary>Failures of each path since its last success.</summary>
+        public readonly Dictionary<string, int> ip_dic = [];
+
+        public int start_num;
+    }
+
+    sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
+    {
+        public bool PlayerHasLeft => Generation != PlayerState.Generation;
+    }
+
+    static State Own => App.Current.State<State>();
+
+    /// <summary>Posts, and calls back with the accepted record, or with null for a refusal or an unreadable reply.</summary>
+    public static void Post<T>(string api, Form? param, Action<T?>? callback, bool pinPlayer = false) where T : BaseModel =>
+        HttpMethod(api, param, text => callback?.Invoke(BaseModel.Accepted<T>(text)), pinPlayer);
+
+    /// <summary>Posts, gives an accepted record to <paramref name="apply"/>, then tells the caller if there was one.</summary>
+    public static void Fetch<T>(string api, Form? param, Action<T> apply, Action<bool>? callback) where T : BaseModel =>
+        Post<T>(api, param, reply =>
+        {
+            if (reply != null)
+                apply(reply);
+            callback?.Invoke(reply != null);
+        });
+
+    /// <summary>For callers that show the server's reason: a refusal arrives as its record, and null means unreadable.</summary>
+    public static void PostWithRefusal<T>(string api, Form? param, Action<T?> callback) where T : BaseModel =>
+        HttpMethod(api, param, text => callback(Json.Read<T>(text)));
+
+    /// <summary>
+    /// Posts, and calls back with the reply's text on the main loop. A request that is given up, or whose player has logged
+    /// out meanwhile, never calls back.
+    /// </summary>
+    /// <param name="pinPlayer">Keeps re-sending after a logout, under the user id and session id of this moment.</param>
+    public static void HttpMethod(string? api, Form? param, Action<string>? callback, bool pinPlayer = false)
+    {
+        if (string.IsNullOrEmpty(api))
+            return;
+        var player = pinPlayer ? new Form { { "uid", AmbrelUser.Uid }, { "sid", AmbrelUser.Sid } } : null;
+        Send(new Request(api, param, callback, player, PlayerState.Generation));
+    }
+
+    static void Send(Request request)
+    {
+        var ip = Constant.IP;
+        var isFullAddress = request.Api.Contains("http://") || request.Api.Contains("https://");
+        try
+        {
+            var call = new HttpCall(isFullAddress ? request.Api : ip + request.Api)
+            {
+                Form = SignedFields(request),
+                Headers = [new("Content-Type", "text/html; charset=utf-8")],
+                Timeout = AttemptTimeout,
+            };
+            Http.Send(call, answer => Complete(request, ip, answer));
+        }
+        catch (Exception exception)
+        {
+            App.Current.Host.Log.Error(exception.Message);
+        }
+    }
+
+    static KeyValuePair<string, string>[] SignedFields(Request request)
+    {
+        var fields = BaseModel.GetCommonHttpFields();
+        foreach (var (key, value) in request.PinnedPlayer ?? [])
+            fields[key] = value;
+        foreach (var (key, value) in request.Param ?? [])
+            fields.TryAdd(key, value);
+        fields["h"] = Util.GetAppSignEx(fields);
+        return [.. fields.Where(field => field.Value != null).Select(field => KeyValuePair.Create(field.Key, field.Value!))];
+    }
+
+    static void Complete(Request request, string ip, HttpAnswer answer)
+    {
+        // After a logout the overlay, the records and the session all belong to someone else.
+        var isCurrent = !request.PlayerHasLeft;
+        if (isCurrent)
+            Loading.Hide();
+        if (answer.Succeeded && answer.Text is var text && text.Contains("error_reason"))
+        {
+            SetApinum(request.Api);
+            if (isCurrent)
+                request.Callback?.Invoke(text);
+        }
+        else if ((isCurrent || request.PinnedPlayer != null) && !CheckDic(request.Api))
+        {
+            Constant.IP = ip;
+            Send(request);
+        }
+    }
+
+    /// <summary>Counts a failure of a path; true when the request is to be given up.</summary>
+    static bool CheckDic(string api)
+    {
+        var failures = Own.ip_dic.GetValueOrDefault(api);
+        if (failures >= MostResends)
+            return true;
+        Own.ip_dic[api] = failures + 1;
+        return false;
+    }
+
+    static void SetApinum(string api) => Own.ip_dic.Remove(api);
+}
