@@ -1,0 +1,134 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Ambrel.Tests;
+
+/// <summary>
+/// The real program on a virtual display, worked with a real pointer and keyboard. A headless twin that is
+/// played alongside tells where to click and what the window should come to show.
+/// </summary>
+sealed class RealWindow : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly Process display, manager;
+    readonly Dictionary<string, string?> environment;
+    string window = "";
+
+    public RealWindow()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
+        display = GameProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1200x1080x24", "-fbdir", folder.Path, "-noreset");
+        environment = new()
+        {
+            ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(),
+            ["LANG"] = "C.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
+        };
+        // It runs the command once it manages windows.
+        manager = GameProcess.Start("openbox", environment, "--startup", "echo ready");
+        while (manager.StandardOutput.ReadLine() is not ("ready" or null)) { }
+        Game = Start();
+    }
+
+    public Process Game { get; private set; }
+    public string DataFolder => Path.Combine(folder.Path, "data");
+
+    /// <summary>The raw samples that the game has played.</summary>
+    public string SoundFile => Path.Combine(folder.Path, "sound.raw");
+
+    /// <summary>Starts the game again once it has ended.</summary>
+    public Process Start()
+    {
+        Game = GameProcess.Play(DataFolder, environment);
+        Until(() => (window = Xdotool("search", "--onlyvisible", "--name", "^Pellucan$").Trim()) != "", "the window");
+        Xdotool("windowactivate", "--sync", window);
+        return Game;
+    }
+
+    public void Key(string key) => Xdotool("key", key);
+
+    public void Type(string text) => Xdotool("type", text);
+
+    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+
+    /// <summary>A quick click where the twin would tap this object.</summary>
+    public void Click(Game twin, Node target)
+    {
+        var point = twin.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be tapped.");
+        var area = Area();
+        var scale = area.Height / (float)Screen.Height;
+        Xdotool("mousemove", $"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}", "click", "1");
+    }
+
+    /// <summary>Waits until the window shows what the twin shows, but for so great a share of its pixels.</summary>
+    public void WaitToMatch(Game twin, double differing = 0.02)
+    {
+        using var wanted = SKBitmap.Decode(twin.Screenshot(Area().Width));
+        Until(() => Difference(wanted) <= differing, "the window to show: " + string.Join(" | ", twin.Texts));
+    }
+
+    public void Until(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            if (Game.WaitForExit(50))
+                Assert.Fail($"The game ended while waiting for {what}: {Game.StandardError.ReadToEnd()}");
+            Assert.True(waited.Elapsed < GameProcess.Patience, $"Waited in vain for {what}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Game.Kill();
+        manager.Kill();
+        // Asked politely, the display clears its socket away.
+        GameProcess.Start("sh", [], "-c", $"kill {display.Id}").Ended();
+        foreach (var process in new[] { Game, manager, display })
+        {
+            process.Ended();
+            process.Dispose();
+        }
+        folder.Dispose();
+    }
+
+    /// <summary>Where the game lies on the display.</summary>
+    SKRectI Area()
+    {
+        static int[] Numbers(string text) => [.. Regex.Matches(text, "-?[0-9]+").Select(number => int.Parse(number.Value))];
+        var size = Numbers(Xdotool("getwindowgeometry", "--shell", window));
+        // Under a window manager only the pointer tells the corner truly.
+        var corner = Numbers(Xdotool("mousemove", "--window", window, "0", "0", "getmouselocation", "--shell"));
+        var area = Renderer.Letterbox(size[3], size[4]);
+        area.Offset(corner[0], corner[1]);
+        return area;
+    }
+
+    double Difference(SKBitmap wanted)
+    {
+        const int Step = 6, Tolerance = 40;
+        var area = Area();
+        var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+        var (start, bytesPerLine) = (Header(0) + 12 * Header(19), Header(12));
+        var (samples, differing) = (0, 0);
+        for (var y = 0; y < Math.Min(area.Height, wanted.Height); y += Step)
+            for (var x = 0; x < Math.Min(area.Width, wanted.Width); x += Step, samples++)
+            {
+                var (at, colour) = (start + (area.Top + y) * bytesPerLine + 4 * (area.Left + x), wanted.GetPixel(x, y));
+                if (Math.Abs(dump[at] - colour.Blue) + Math.Abs(dump[at + 1] - colour.Green) + Math.Abs(dump[at + 2] - colour.Red) > Tolerance)
+                    differing++;
+            }
+        return differing / (double)samples;
+    }
+
+    string Xdotool(params string[] arguments)
+    {
+        using var tool = GameProcess.Start("xdotool", environment, arguments);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.Ended();
+        return output;
+    }
+}

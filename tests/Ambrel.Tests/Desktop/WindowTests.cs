@@ -1,0 +1,46 @@
+using Ambrel.Core;
+
+namespace Ambrel.Tests;
+
+public class WindowTests
+{
+    [Fact]
+    public void Escape_opens_the_exit_dialog_and_a_click_in_the_resized_window_ends_the_process()
+    {
+        using var window = new RealWindow();
+        using var twin = Game.Launch();
+        twin.Back();
+        twin.Run(1);
+
+        window.Key("Escape");
+        window.Resize(700, 640);
+        window.WaitToMatch(twin, differing: 0.05);
+        window.Click(twin, AppQuitController.Get.Node.FindBelow("OnGet")!);
+
+        Assert.Equal(0, window.Game.Ended());
+        Assert.False(File.Exists(Path.Combine(window.DataFolder, "errors.log")));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_turned_away()
+    {
+        using var window = new RealWindow();
+        AssertRefuses(GameProcess.Play(window.DataFolder, []), "another running copy");
+    }
+
+    [Fact]
+    public void Without_a_display_or_a_folder_to_write_to_it_says_so()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
+        using var folder = new TempFolder();
+        AssertRefuses(GameProcess.Play(folder.Path, new() { ["DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = folder.Path }), "no display");
+        AssertRefuses(GameProcess.Play("/dev/null/data", []), "cannot be written");
+        AssertRefuses(GameProcess.Play(folder.Path, [], "--server", "http://example.com/api/"), "plain HTTP");
+    }
+
+    static void AssertRefuses(System.Diagnostics.Process game, string reason)
+    {
+        Assert.Equal(1, game.Ended());
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+}

@@ -1,0 +1,141 @@
+using Ambrel.Core;
+using Timer = Ambrel.Core.Timer;
+
+namespace Ambrel.Tests;
+
+public class LoopTests
+{
+    [Fact]
+    public void A_component_begins_when_first_shown_and_reads_as_absent_once_destroyed()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var parent = canvas.Child("Parent").Hidden();
+        var probe = Live.Register(parent.Child("Probe").Add(new Probe()));
+        game.Frames(2);
+        Assert.Equal(["create"], probe.Calls);
+
+        parent.Active = true;
+        game.Frames(3);
+        parent.Active = false;
+        parent.Active = true;
+        game.Frames(2);
+        parent.Destroy();
+        game.Frames();
+
+        Assert.Equal(["create", "begin", "destroy"], probe.Calls);
+        Assert.Equal(5, probe.Frames);
+        Assert.Null(Live.Get<Probe>());
+    }
+
+    [Fact]
+    public void A_delayed_call_is_never_immediate_and_dies_when_its_owner_is_hidden()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var (owner, blinking) = (canvas.Child("A").Add(new Probe()), canvas.Child("B").Add(new Probe()));
+        List<string> ran = [];
+        Timer.Schedule(owner, 0, () => ran.Add("now"));
+        Timer.Schedule(owner, 1, () => ran.Add("later"));
+        Timer.Schedule(blinking, 0.5f, () => ran.Add("hidden"));
+        Timer.Schedule(0, () => ran.Add("no main screen"));
+        blinking.Active = false;
+        blinking.Active = true;
+        Assert.Empty(ran);
+
+        game.Frames(59);
+        Assert.Equal(["now"], ran);
+        game.Frames();
+        Assert.Equal(["now", "later"], ran);
+    }
+
+    [Fact]
+    public void A_pause_stops_the_game_but_not_the_overlay()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var (inGame, over) = (canvas.Child("A").Add(new Probe()), game.App.Overlay.Child("B").Add(new Probe()));
+        inGame.Node.Tween().SlideTo(new(100, 0), 1);
+
+        game.App.Pause();
+        game.App.Pause();
+        game.App.Resume();
+        game.Frames(10);
+        Assert.Equal((0, 10, 0f), (inGame.Frames, over.Frames, inGame.Node.Offset.X));
+
+        game.App.Resume();
+        Assert.Equal(["create", "pause", "resume"], inGame.Calls);
+    }
+
+    [Fact]
+    public void A_held_scene_waits_and_only_marked_objects_survive_it()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var survivor = new Node("Survivor") { SurvivesScenes = true };
+        var load = Scenes.LoadHeld(Sences.Login);
+        game.Run(1);
+        Assert.False(load.IsDone || canvas.IsDestroyed);
+
+        load.AllowActivation = true;
+        game.Frames();
+        Assert.True(load.IsDone && canvas.IsDestroyed && survivor.IsShown);
+    }
+
+    [Fact]
+    public void A_message_reaches_only_the_named_object_and_a_fault_does_not_end_the_frame()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var probe = canvas.Child("Here").Add(new Probe());
+        probe.Listen<string>("Hello", probe.Calls.Add);
+        game.App.Post(() => throw new InvalidOperationException());
+        game.App.Send("Elsewhere", "Hello", "lost");
+        game.App.Send("Here", "Hello", "heard");
+
+        Assert.Throws<DriverException>(() => game.Frames());
+        Assert.Equal(["create", "heard", "begin"], probe.Calls);
+    }
+
+    [Fact]
+    public void Tweens_run_their_steps_in_order_loop_and_follow_curves()
+    {
+        using var game = Stage.Empty(out _);
+        var (walker, pulser, flyer, shaker) = (new Node("A"), new Node("B"), new Node("C"), new Node("D"));
+        List<string> calls = [];
+        walker.Tween().MoveTo(new(2, 0), 1, Ease.Linear).Call(() => calls.Add("turn")).Delay(0.5f)
+            .MoveTo(new(2, 2), 1, Ease.Linear).OnComplete(() => calls.Add("done"));
+        pulser.Tween().ScaleTo(2, 1, Ease.Linear).Loop(LoopMode.Yoyo);
+        flyer.Tween().MoveAlong([new(1, 1), new(2, 0)], 4, Ease.Linear);
+        shaker.Tween().Shake(1, new(5));
+
+        game.Run(2);
+        Assert.Equal(["turn"], calls);
+        Near(new(2, 1), walker.Position);
+        Near(Vector2.One, pulser.Scale);
+        Near(new(1, 1), flyer.Position);
+        Near(Vector2.Zero, shaker.Position);
+
+        game.Run(2.5);
+        Assert.Equal(["turn", "done"], calls);
+        Near(new(1.5f), pulser.Scale);
+        Near(new(2, 0), flyer.Position);
+
+        static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_starts_or_ends_allocates_nothing()
+    {
+        using var game = Game.Launch();
+        game.Back();
+        game.Run(3);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+        var canvas = surface.Canvas;
+
+        var bytes = Enumerable.Range(0, 20).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.App.Update(Game.FrameSeconds);
+            game.App.Renderer.Draw(canvas, new(0, 0, 270, 480));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToList();
+
+        Assert.Equal(0, bytes.Skip(5).Max());
+    }
+}

@@ -1,0 +1,139 @@
+using Ambrel.Core;
+using SkiaSharp;
+
+namespace Ambrel.Tests;
+
+public class WidgetTests
+{
+    static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void What_is_covered_or_hidden_cannot_be_tapped()
+    {
+        using var game = Stage.Empty(out var canvas);
+        List<string> taps = [];
+        new Node("Coin").Add(new TapArea { Radius = 0.5f }).Tapped += () => taps.Add("coin");
+        var button = canvas.Button("Buy", "买", Tone.Green).OnClick(() => taps.Add("button"));
+        var cover = Templates.Create(() => Kit.Dimmed("Cover"), canvas);
+
+        Assert.False(game.CanTap("买"));
+        game.TapAt(Middle);
+        cover.Destroy();
+        game.TapAt(Middle);
+        button.Active = false;
+        game.TapAt(Middle);
+        game.TapAt(Middle + new Vector2(70, 0));
+
+        Assert.Equal(["button", "coin"], taps);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_drag_is_no_tap()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var list = canvas.ScrollList(600, 500, 0);
+        List<int> taps = [];
+        foreach (var i in Enumerable.Range(0, 20))
+            list.Content.Button($"Row{i}", $"{i}", Tone.Blue, 500, 100).OnClick(() => taps.Add(i));
+        game.Frames();
+        Assert.False(game.CanTap("Row6"));
+
+        game.Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.InRange(list.Scrolled, 200, 260);
+        game.Wheel(Middle, -100);
+        Assert.Equal(1512, list.Scrolled);
+        game.Tap("Row3");
+
+        Assert.Equal([3], taps);
+    }
+
+    [Fact]
+    public void A_recycling_list_keeps_only_the_rows_in_view()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var view = canvas.Scroll(600, 500);
+        var list = view.Node.Add(new RecyclingList { View = view, RowPitch = 100, RowTemplate = () => canvas.Text("", 30, 500).Node });
+        list.Show(10_000, (rows, index) =>
+        {
+            var row = rows.NewRow();
+            row.Get<Label>()!.Text = $"{index}";
+            return row;
+        });
+
+        game.Wheel(Middle, -100_000);
+
+        Assert.Equal(["9995", "9996", "9997", "9998", "9999"], game.Texts.Order());
+        Assert.InRange(view.Content.Children.Count, 5, 7);
+    }
+
+    [Fact]
+    public void A_field_takes_typing_pasting_and_composing_up_to_its_length()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var field = canvas.Field("Name", "昵称", 600, maxLength: 6);
+        game.Type(field, "a😀c");
+        game.Press(Key.Left);
+        game.Press(Key.Backspace);
+        game.App.Input.Compose("ni");
+        game.Frames();
+        Assert.Equal(("ac", "anic"), (field.Text, field.Label.Text));
+
+        game.App.Input.Type("你");
+        game.Clipboard = "1\n23456";
+        game.Press(Key.Paste);
+        Assert.Equal("a你123c", field.Text);
+    }
+
+    [Fact]
+    public void Toggles_of_a_group_exclude_one_another_and_a_slider_follows_the_pointer()
+    {
+        using var game = Stage.Empty(out var canvas);
+        List<Toggle> group = [];
+        foreach (var x in new[] { -200, 200 })
+            canvas.Child("Choice", 100, 100).At(x, 300).Add(new Toggle { Group = group });
+        var track = canvas.Child("Track", 400, 60);
+        var slider = track.Add(new Slider { Fill = track.Child("Fill"), Interactable = true });
+
+        game.Tap(group[0]);
+        game.Tap(group[1]);
+        game.Tap(group[1]);
+        game.Drag(Middle, Middle + new Vector2(100, 0));
+
+        Assert.Equal([false, true], group.Select(toggle => toggle.IsOn));
+        Assert.Equal(300, slider.Fill.Size.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十", false)]
+    [InlineData("<size=90>很长的</size>一段话，<color=#FF0000>wrapping words</color>，还有标点。一二三四五六七八九十", true)]
+    public void Text_stays_in_its_box(string text, bool wraps)
+    {
+        using var game = Stage.Empty(out var canvas);
+        var label = wraps ? canvas.Paragraph(text, 60, 400, 200, Color.White) : canvas.Text(text, 60, 400, Color.White);
+
+        using var picture = SKBitmap.Decode(game.Screenshot(Screen.Width));
+        var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 128)
+            .Select(pixel => new Vector2(pixel.Index % Screen.Width, pixel.Index / Screen.Width) - Middle).ToList();
+
+        Assert.NotEmpty(inked);
+        Assert.DoesNotContain(inked, point => !label.Node.Rect.Contains(point * 0.96f));
+    }
+
+    [Fact]
+    public void The_world_draws_by_layer_then_by_where_things_stand_and_a_capture_shows_it()
+    {
+        using var game = Stage.Empty(out _);
+        Node Square(uint colour, float y) => new Node("Square") { StandsAt = 0 }.Sized(4, 4).At(0, y).Add(new Box { Color = Color.Hex(colour) }).Node;
+        SKColor Centre()
+        {
+            using var picture = SKBitmap.Decode(game.App.Renderer.CaptureJpeg(new Rect(Middle - new Vector2(8), new(16))));
+            return picture.GetPixel(8, 8);
+        }
+
+        Square(0xFF0000, -1);
+        var behind = Square(0x0000FF, 1);
+        Assert.True(Centre().Red > 200);
+        behind.Layer = 1;
+        Assert.True(Centre().Blue > 200);
+    }
+}
