@@ -17,7 +17,11 @@ public sealed class World
         Zone = TimeZoneInfo.CreateCustomTimeZone("Game", TimeSpan.FromHours(options.ZoneHours), null, null);
         Server = GameServer.StartAsync(new ServerOptions
         {
-            DataFolder = folder.Path, Time = Clock, Zone = Zone, Seed = options.Seed, OnError = Log.Fault,
+            DataFolder = folder.Path,
+            Time = Clock,
+            Zone = Zone,
+            Seed = options.Seed,
+            OnError = Log.Fault,
         }).GetAwaiter().GetResult();
     }
 

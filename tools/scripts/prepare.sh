@@ -8,11 +8,11 @@ TEST_PACKAGES="xvfb xauth xdotool openbox"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 is_installed() {
-  dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null | grep -q 'ok installed'
+  [[ $(dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null) == *"ok installed"* ]]
 }
 
 prepare() {
-  if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
+  if ! dotnet --list-sdks 2>/dev/null | grep '^10\.' >/dev/null; then
     echo "The .NET 10 SDK is needed, and was not found on the PATH." >&2
     exit 1
   fi

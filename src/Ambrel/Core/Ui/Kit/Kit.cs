@@ -47,7 +47,10 @@ public static partial class Kit
     public static Box Shape(this Node parent, float width, float height, Color fill, float radius, Color? outline = null) =>
         parent.Child("Shape", width, height).Add(new Box
         {
-            Color = fill, Radius = radius, Outline = outline ?? default, OutlineWidth = outline == null ? 0 : Theme.Outline,
+            Color = fill,
+            Radius = radius,
+            Outline = outline ?? default,
+            OutlineWidth = outline == null ? 0 : Theme.Outline,
         });
 
     /// <summary>A white card with a soft edge: a row of a list or a cell of a grid.</summary>
