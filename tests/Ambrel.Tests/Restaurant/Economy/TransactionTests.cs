@@ -1,0 +1,124 @@
+using Ambrel.Restaurant;
+using Ambrel.Server;
+using Ambrel.Tests.Server;
+using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Restaurant.INCOME_TYPE;
+
+namespace Ambrel.Tests.Restaurant.Economy;
+
+public sealed class TransactionTests : ClientTest
+{
+    const string Path = "cashs/depositWithdraw";
+
+    public TransactionTests() => LogIn();
+
+    static (float, float, float, float) Balances => (AmbrelUser.GOLD, AmbrelUser.GOLD_TOT, AmbrelUser.CASH, AmbrelUser.CASH_TOT);
+
+    bool Book(Cash cash) => game.Await<bool>(done => Cash.UpdateCashs(cash, done));
+
+    [Fact]
+    public void BothSidesAgreeAfterEarningBuyingAndRestarting()
+    {
+        var (dish, table) = (AmbrelUserData.GetMenuItemPrice(2), AmbrelUserDataHelper.GetPrice("TABLE3", 4, 0));
+        Assert.True(Book(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 2140)));
+        Assert.True(Book(new Cash(REWARD_DAYILY_TASK, TOPUP_INCOME, cash: 0, gold: 123.75f)));
+        Assert.True(Book(new Cash(USE_GOLD_EARN_CASH, BUY_MENU, 2, MENU_STATUS.BUYED_FOR_UP, dish.cash, dish.price)));
+        MenusData.UpdateMenuStatus(2, MENU_STATUS.BUYED_FOR_UP);
+        Assert.True(Book(new Cash(USE_GOLD_EARN_CASH, BUY_TABLE, ITEM_TYPE.TABLE, 0, 3, table.cash, table.price,
+            USER_ACT_TYPE.EMPTY, "木箱桌")));
+        AmbrelShop.UpdateTableItems(3, 0);
+        var played = Balances;
+        Assert.Equal((1000 + 2140 + 123.75f - 267 - 400, 35f + 596), (AmbrelUser.GOLD, AmbrelUser.CASH));
+
+        void AssertSameRestaurant()
+        {
+            Assert.Equal(played, Balances);
+            Assert.Equal((0, 1, 1), (AmbrelShop.GetTableBestLv(3), AmbrelShop.T_TABLE, AmbrelShop.TASK_MENUS));
+            Assert.Equal((123, MENU_STATUS.BUYED_FOR_UP), (TasksData.TodayTopupIncome, MenusData.GetMenuStatus(2)));
+        }
+        game.Kill();
+        game.Start();
+        AssertSameRestaurant();
+
+        using var second = Game.Launch(new GameOptions { World = game.World });
+        LogIn(second);
+        AssertSameRestaurant();
+    }
+
+    [Fact]
+    public void ATransactionWhoseReplyIsLostIsBookedOnce()
+    {
+        game.Network.Inject(Path, Fault.LoseReply, times: 1);
+        game.Network.Inject(Path, Fault.Delay(9), times: 1);
+
+        Assert.True(Book(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 0, gold: 140)));
+        FetchAll(game);
+
+        Assert.Equal((3, 1140), (game.Network.To(Path).Count, AmbrelUser.GOLD));
+    }
+
+    [Fact]
+    public void MoneyEarnedJustBeforeALogoutReachesItsOwner()
+    {
+        var owner = AmbrelUser.Uid;
+        game.Network.Inject(Path, Fault.Drop, times: 1);
+        Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 0, gold: 140), _ => Assert.Fail("Its player has left."));
+
+        AmbrelUser.Clean();
+        LogIn("别人");
+
+        Assert.Equal((1140, 1000), (game.World.Server.FindPlayer(owner)!.Gold, AmbrelUser.GOLD));
+    }
+
+    [Theory]
+    [InlineData(EARN_GOLD, 50, 0)]
+    [InlineData(EARN_CASH, 0, 7)]
+    [InlineData(EARN_BOTH, 50, 7)]
+    [InlineData(USE_GOLD, -50, 0)]
+    [InlineData(USE_CASH, 0, 0)]
+    [InlineData(USE_BOTH, 0, 0)]
+    [InlineData(USE_GOLD_EARN_CASH, -50, 7)]
+    [InlineData(GUIDE_REWARD_GOLD, 50, 0)]
+    [InlineData(WITHDRAWAL_TO_WINXIN, 0, 0)]
+    [InlineData(CLICKED_LV_REWARD, 0, 7)]
+    [InlineData(REWARD_ACHIEVEMENT_TASK, 50, 0)]
+    [InlineData(REWARD_DAYILY_TASK, 50, 7)]
+    public void TheIncomeKindMovesTheBalancesAndARefusalRollsNothingBack(INCOME_TYPE kind, float gold, float cash)
+    {
+        var total = AmbrelUser.GOLD_TOT;
+        game.Network.Inject(Path, Fault.Refuse(-2));
+
+        Assert.False(Book(new Cash(kind, Empty, cash: 7, gold: 50)));
+
+        Assert.Equal((1000 + gold, total + Math.Max(gold, 0), cash, cash), Balances);
+    }
+
+    [Fact]
+    public void NothingIsPostedWithoutAPositiveAmount()
+    {
+        Cash.UpdateCashs(new Cash(USE_GOLD, UP_BAR, cash: 0, gold: -5));
+
+        Assert.Equal((0, 1000), (game.Network.To(Path).Count, AmbrelUser.GOLD));
+    }
+
+    [Fact]
+    public void TheFormCarriesWhatItsKindNeeds()
+    {
+        const string tables = "tb1=1&tb2=4&tb3=0&tb4=0&tb5=0&tb6=0";
+        (AmbrelUser.Current.guide, AmbrelUser.Current.gold_tot, AmbrelShop.Data.menu_lv) = (24, 20000000, 2);
+        AmbrelUserData.SetTableServiceCustomer(1, 4);
+
+        Cash.UpdateCashs(new Cash(GUIDE_REWARD_GOLD, BUY_MENU, cash: 0, gold: 200));
+        Assert.Equal("type=1&income_type=8&cash=0&cash_tot=0&gold=200&gold_tot=20000200&amount=0&note=&act=-1"
+            + $"&data=cash-0-tot-0,gold-1200-tot-20000200&guide=25&guide_lv=3&{tables}&menu_status=0&menu_no=0&menu_lv=3",
+            OwnFields(Path));
+        Assert.Equal(1, AmbrelUser.Current.guide_lv);
+
+        var fish = new Cash(USE_GOLD_EARN_CASH, BUY_FISH, ITEM_TYPE.FISH, 2, -1, 0, 152 * 1.2f, USER_ACT_TYPE.EMPTY, "鱼");
+        fish.fish_lv = 2;
+        Cash.UpdateCashs(fish);
+        Assert.Equal("type=30&income_type=7&cash=0&cash_tot=0&gold=182.4&gold_tot=20000200&amount=0&note=鱼&act=-1"
+            + $"&data=cash-0-tot-0,gold-1017.6-tot-20000200&{tables}&item_type=8&item_index=2&tb_no=-1&fish_lv=2",
+            OwnFields(Path));
+    }
+}
