@@ -26,8 +26,8 @@ static class Activeness
 
     public static JsonObject Get(Call call)
     {
-        var state = call.Player.Activeness;
-        var record = Reply.Fields(new { uid = call.UserId, activity = state.Overall, ads_day = call.Player.Today.ActivenessVideos });
+        var (state, today) = (call.Player.Activeness, call.Player.Today);
+        var record = Reply.Fields(new { uid = call.UserId, activity = state.Overall, ads_day = today.ActivenessVideos });
         for (var i = 0; i < state.Stages.Length; i++)
         {
             record[$"act{i + 1}"] = state.Stages[i];

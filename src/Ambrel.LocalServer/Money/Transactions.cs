@@ -60,7 +60,7 @@ static class Transactions
     static void ClaimAchievement(Call call, GoldKind kind, double gold)
     {
         // The tier is not sent, but no two tiers pay the same.
-        call.ClaimOnce(FormattableString.Invariant($"achievement:{(int)kind}:{gold}"));
+        call.ClaimOnce($"achievement:{(int)kind}:{gold}");
         var tiers = call.Player.Shop.AchievementTiers;
         tiers[kind] = tiers.GetValueOrDefault(kind) + 1;
     }
