@@ -1,4 +1,5 @@
 using Ambrel.Desktop;
+using Ambrel.Platform;
 
 namespace Ambrel.Driver;
 
@@ -158,6 +159,7 @@ public sealed partial class Game : IClipboard, IDisposable
             Settings = Options.Settings?.Invoke(settings) ?? settings,
             OpenInBrowser = BrowserVisits.Add,
         });
+        App.Provide<IHostActivity>(new RecordingHost(Phone.Host, HostCalls));
         Options.BeforeStart?.Invoke(this);
         AmbrelGame.Start();
         Frames();

@@ -20,6 +20,11 @@ public static class DesktopPhone
     {
         app.Provide(options.Settings);
         app.Provide<IDevice>(new DesktopDevice(options.DataFolder));
+        app.Provide<IHostActivity>(new DesktopHost(app, options, Phone.Device));
+        app.Provide<IPermissions>(new DesktopPermissions());
+        app.Provide<ISystemBrowser>(new DesktopBrowser(options.OpenInBrowser));
+        app.Provide<IAnalytics>(new AnalyticsFile(options.DataFolder));
+        app.Provide<INotificationCentre>(app.Overlay.Add(new DesktopNotifications()));
 
         if (app.Host.Save.SetAsideAs is { } damaged)
             Banner.Show("存档已损坏", $"旧存档已另存为 {Path.GetFileName(damaged)}。用原来的昵称登录即可找回进度。", seconds: 15);

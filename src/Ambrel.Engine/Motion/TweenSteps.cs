@@ -47,6 +47,14 @@ public static class TweenSteps
             Ease.Linear, () => rest = node.Offset);
     }
 
+    /// <summary>Wobbles about its full size, less and less.</summary>
+    public static Tween ShakeScale(this Tween tween, float duration, float strength, float swingsPerSecond = 10) =>
+        tween.Over(duration, t =>
+        {
+            var swing = strength * (1 - t) * MathF.Sin(t * duration * swingsPerSecond * MathF.PI);
+            tween.Node.AnimateScale(new(1 + swing, 1 - swing / 2));
+        }, Ease.Linear);
+
     /// <summary>Moves at an even pace along a Catmull-Rom curve from where the object stands through world points.</summary>
     public static Tween MoveAlong(this Tween tween, Vector2[] waypoints, float duration, Ease ease = Ease.OutQuad)
     {

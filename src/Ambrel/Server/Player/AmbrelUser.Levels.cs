@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Ambrel.Core;
 
 namespace Ambrel.Server;
 
@@ -40,6 +41,8 @@ public sealed partial class AmbrelUser
         Current.custs++;
         CheckLevelUp();
         ReportCustomer(amount);
+        if (Current.custs % 10 == 0)
+            MessageEventController.CheckPlay();
     }
 
     static void ReportCustomer(int amount)

@@ -75,6 +75,16 @@ public static partial class AmbrelUserHttpHelper
             { "start_num", Own.start_num++ },
         }, callback);
 
+    /// <summary>Reports a risk-control token. The reply means nothing.</summary>
+    public static void AliyunAntiCheating(string token, int num_tot) =>
+        HttpMethod("devices/alisaf", new Form
+        {
+            { "token", token },
+            { "type", UIController.ali_type },
+            { "num", UIController.ali_ad_num },
+            { "num_tot", num_tot },
+        }, null);
+
     /// <summary>The developer panel's request to change the player on the server.</summary>
     public static void Test(SET_TEST_DATA type, int num, Action<bool>? callback = null) =>
         Fetch<AmbrelUser>("test/test", new Form { { "type", type }, { "num", num }, { "lv", AmbrelUser.LV } }, player =>

@@ -1,3 +1,5 @@
+using Ambrel.Core;
+
 namespace Ambrel.Server;
 
 // Every setter saves today's record at once.
@@ -12,19 +14,19 @@ public sealed partial class TasksData
     public static int TodayAutoService
     {
         get => Data.today_auto_service;
-        set => Store(ref Data.today_auto_service, value);
+        set => StoreAndRefreshTips(ref Data.today_auto_service, value);
     }
 
     public static int TodayAttractCustomer
     {
         get => Data.today_attract_customer;
-        set => Store(ref Data.today_attract_customer, value);
+        set => StoreAndRefreshTips(ref Data.today_attract_customer, value);
     }
 
     public static int TodayIncomeX2
     {
         get => Data.today_income_x2;
-        set => Store(ref Data.today_income_x2, value);
+        set => StoreAndRefreshTips(ref Data.today_income_x2, value);
     }
 
     public static int TodayADTask
@@ -94,6 +96,12 @@ public sealed partial class TasksData
     {
         get => Data.today_all_reward > 0;
         set => Store(ref Data.today_all_reward, value ? 1 : 0);
+    }
+
+    static void StoreAndRefreshTips(ref int counter, int value)
+    {
+        Store(ref counter, value);
+        MessageEventController.CheckPlay();
     }
 
     static void Store(ref int counter, int value)

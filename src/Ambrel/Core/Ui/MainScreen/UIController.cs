@@ -1,8 +1,27 @@
+using Ambrel.Platform;
+using Ambrel.Rewards;
+using Ambrel.Server;
+
 namespace Ambrel.Core;
 
-/// <summary>The controller of the restaurant's main screen.</summary>
+/// <summary>The controller of the restaurant's main screen: its start, and its head-up display.</summary>
 public sealed partial class UIController : Component
 {
+    public const string TutorialShownKey = "guide_haveshow";
+    const float RedrawEvery = 0.5f, NotificationDelay = 5, LocationDelay = 5, DeviceReportDelay = 15;
+
+    float mDataRefreshLeftTime;
+
+    public required Image icon { get; init; }
+    public required Label gold_value { get; init; }
+    public required Label cash_value { get; init; }
+    public required Label lv { get; init; }
+    public required Label testDay { get; init; }
+
+    /// <summary>Where collected gold and cash fly to.</summary>
+    public required Node goldPos { get; init; }
+    public required Node cashPos { get; init; }
+
     /// <summary>Only what the player can do without: a dialog that never opens leaves these hidden.</summary>
     public List<Node> objsHidden { get; } = [];
 
@@ -11,5 +30,76 @@ public sealed partial class UIController : Component
     /// <summary>Shows (true) or hides (false) the objects that make way for a dialog.</summary>
     public static void ObjsHidden(bool active) => Get?.objsHidden.ForEach(node => node.Active = active);
 
-    protected override void OnCreate() => Live.Register(this);
+    public static void OnTest() => TestController.Get.Show();
+
+    /// <summary>Fits the camera to a screen's ratio of width to height; one far from a phone's keeps the scene's camera.</summary>
+    public static void FitCamera(Camera camera, float ratio)
+    {
+        if (Math.Abs(ratio - 18 / 37f) < 0.1f)
+            (camera.Size, camera.Position) = (8, new(0, 0, -10));
+        else if (Math.Abs(ratio - 9 / 16f) < 0.1f)
+            (camera.Size, camera.Position) = (8, new(0, 0.5f, -10));
+    }
+
+    protected override void OnCreate()
+    {
+        Live.Register(this);
+        (App.Current.TimeScale, App.Current.TargetFrameRate) = (1, 60);
+        FitCamera(Camera.Main, Screen.Width / (float)Screen.Height);
+        ListenToHost();
+    }
+
+    protected override void OnBegin()
+    {
+        Loading.Show(LoadingStyle.clear);
+        if (AmbrelUser.Play <= 1)
+            AmbrelUserHelper.SetGuideDone();
+        Cache.LoadImages(icon, AmbrelUser.Avatar, false);
+        AppController.GAEvent(AppController.entry_ambrel_main);
+        if (AmbrelUserHelper.CKEY == "")
+            Phone.Host.Call("GetCKey");
+        if (!Prefs.Encrypted.GetBool(TutorialShownKey))
+        {
+            Prefs.Encrypted.SetBool(TutorialShownKey, true);
+            NewUserGuideController.Get.ShowGuideView();
+        }
+        App.Current.Guard(StartDeviceServices);
+        if (!Permissions.HasNeeded)
+            Permissions.CheckFromMainScreen();
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((mDataRefreshLeftTime -= Clock.Delta) > 0 || AmbrelUser.User == null)
+            return;
+        mDataRefreshLeftTime = RedrawEvery;
+        testDay.Text = $"第{AmbrelUser.DAY + 1}天";
+        lv.Text = $"{AmbrelUser.LV}";
+        gold_value.Text = AmbrelUserHelper.FamatNumberSmall(AmbrelUser.GOLD);
+        cash_value.Text = AmbrelUserHelper.FamatNumberSmall(AmbrelUser.CASH);
+    }
+
+    void StartDeviceServices()
+    {
+        if ((Constant.fr.Contains("yingyongbao") || Constant.fr.Contains("toutiao")) && AppConfig.GetIdauth() != -1)
+            Phone.Host.Call("YSDKInit");
+        GetAliToken(ANTI_CHEATING_TYPE.LOGIN);
+        Timer.Schedule(this, LocationDelay, RequestLocation);
+        var (now, text) = (Clock.Now, AppConfig.GetNotify());
+        AndroidNotificationSender.SendNotification(AmbrelGame.Title, text != "" ? text : "您的餐厅开始营业啦，免费领红包极速提现～",
+            0, now.Hour, now.Minute, now.Second + (int)NotificationDelay);
+        Timer.Schedule(this, DeviceReportDelay, () => Device.Info());
+    }
+}
+
+/// <summary>A plain screen that closes by hiding, and lays the interface out again when the app comes back.</summary>
+public sealed class UIControllerBase : Component
+{
+    public void OnClickClose() => Active = false;
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            Layout.RebuildAll();
+    }
 }

@@ -1,0 +1,62 @@
+using Ambrel.Server;
+
+namespace Ambrel.Core;
+
+/// <summary>Lays the feature bar out by the remote configuration, and shows the newcomer events' buttons by date.</summary>
+public sealed partial class ButtonsController : Component
+{
+    const int SevenDays = 7, TenDays = 10;
+
+    public required BaseButton[] myButtons { get; init; }
+
+    /// <summary>The activeness button's picture: open, and not yet open.</summary>
+    public required Picture[] activeImg { get; init; }
+
+    public required Node newerSeven { get; init; }
+    public required Node newerTen { get; init; }
+
+    public static ButtonsController? Get => Live.Get<ButtonsController>();
+
+    /// <summary>Two slots side by side, then five down the left and five down the right.</summary>
+    public static Vector2 SlotPosition(int slot) => slot switch
+    {
+        1 => new(192, -100),
+        2 => new(380, -100),
+        >= 3 and <= 7 => new(-390, 1564 - 180 * slot),
+        >= 8 and <= 12 => new(390, 2464 - 180 * slot),
+        _ => default,
+    };
+
+    public void OnInit(AppConfig data)
+    {
+        foreach (var button in myButtons)
+        {
+            var entry = data.dic_btns.GetValueOrDefault(button.type);
+            button.Active = entry?.status > 0;
+            if (entry == null)
+                continue;
+            button.Node.Position = SlotPosition(entry.index);
+            if (button.type is BUTTON_TYPE.ACTIVE_EXT1 or BUTTON_TYPE.ACTIVE_EXT2)
+                button.OnData(entry);
+            else if (button.type == BUTTON_TYPE.ACTIVE)
+                button.image.Picture = activeImg[AmbrelUser.Play < data.show_active ? 1 : 0];
+        }
+        NewUserBtns();
+    }
+
+    public void NewUserBtns()
+    {
+        if (AmbrelUser.User is not { } user)
+            return;
+        newerSeven.Active = user.newer_tm > 0 && TimeHelper.TM1970() - user.newer_tm < SevenDays;
+        newerTen.Active = AmbrelUser.DAY <= TenDays;
+    }
+
+    public void InitUI() => NewUserBtns();
+
+    public void ShowNewerSevenButton() => newerSeven.Active = true;
+
+    protected override void OnCreate() => Live.Register(this);
+
+    protected override void OnBegin() => AppConfig.Get(OnInit);
+}

@@ -1,0 +1,85 @@
+using Ambrel.Platform;
+using Ambrel.Server;
+using static Ambrel.Core.BUTTON_TYPE;
+
+namespace Ambrel.Core;
+
+/// <summary>A feature button, with the tip that shows while its feature has something to claim.</summary>
+public sealed class MyButton : BaseButton
+{
+    const int OpensSystemBrowser = 3, ServicesPerCheckIn = 5;
+
+    Tween? pulse;
+
+    public required Node tipView { get; init; }
+    public required Label tip { get; init; }
+
+    public override void OnData(ButtonData? data)
+    {
+        base.OnData(data);
+        Cache.LoadImages(image, data?.img_url, false);
+    }
+
+    public override void OnButtonClick()
+    {
+        AudioController.PlayButton();
+        switch (type)
+        {
+            case ACTIVE when AmbrelUser.Play < AppConfig.Data.show_active:
+                Toast.Show($"活跃{AppConfig.Data.show_active}天后参与分红返利");
+                break;
+            case ACTIVE_EXT1 or ACTIVE_EXT2 when buttonData is { url.Length: > 0, type: OpensSystemBrowser }:
+                Phone.OpenURL(buttonData.url);
+                break;
+        }
+        if (type is not (PUNCHIN or ACTIVE or ACTIVE_EXT1 or ACTIVE_EXT2))
+            HideTipView();
+    }
+
+    /// <summary>Shows or hides the tip, by cached data alone.</summary>
+    public void CheckPlay()
+    {
+        var isDue = type switch
+        {
+            TASK => TasksData.CheckIsPlayTip(),
+            PUNCHIN or ACTIVE => true,
+            _ => false,
+        };
+        if (isDue)
+            ShowTipView();
+        else
+            HideTipView();
+    }
+
+    public void ShowTipView()
+    {
+        tipView.Active = true;
+        tip.Text = type switch
+        {
+            PUNCHIN => TasksData.TodayAutoService > ServicesPerCheckIn ? "已完成" : $"{TasksData.TodayAutoService}/{ServicesPerCheckIn}",
+            ACTIVE => $"今天{Numbers.N0(AppConfig.DailyEarns())}元/人",
+            _ => "可领取",
+        };
+        if (type is not (PUNCHIN or ACTIVE))
+            pulse ??= tipView.Squash(new(1.05f, 0.9f), new(0.95f, 1.1f));
+    }
+
+    public void HideTipView() => tipView.Active = false;
+
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        if (type is PUNCHIN or ACTIVE)
+            ShowTipView();
+    }
+}
+
+static class Pulses
+{
+    /// <summary>Back and forth between two shapes, without end.</summary>
+    public static Tween Squash(this Node node, Vector2 from, Vector2 to)
+    {
+        node.AnimateScale(from);
+        return node.Tween().ScaleTo(to, 0.5f, Ease.InOutQuad).Loop(LoopMode.Yoyo);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ambrel.Core;
+
+public static class RestaurantScene
+{
+    /// <summary>The room lies behind everything that stands in it.</summary>
+    public const int RoomLayer = -100;
+
+    [Scene(Sences.Main)]
+    public static void Build()
+    {
+        new Node(nameof(GameController)).Add(new GameController { gameMaster = BuildGameMaster });
+        BuildRoom();
+        var canvas = Canvas.Create();
+        var screen = HeadUpDisplayTemplate.Build(canvas);
+        ButtonsTemplate.Build(canvas, screen);
+        canvas.AnimatedToast();
+    }
+
+    static void BuildRoom()
+    {
+        var room = new Node("Room") { Layer = RoomLayer };
+        room.Add(new Sprite { Picture = Picture.Named("room/room") });
+
+        // In front of the aquarium's creatures, behind whoever stands on the floor.
+        var door = new Node("Door", room) { Layer = -1, Pivot = Anchor.Bottom }.At(-2.1f, 3.75f);
+        door.Add(new Sprite { Picture = Picture.Named("room/door") });
+        door.Text("欢迎", 32, 110, Theme.Cream).At(0, 1.26f).Node.Scale = new(1 / Sprite.PixelsPerUnit);
+
+        var camera = new Node("Camera");
+        var zoom = camera.Add(new RBCameraPinchZoom
+        {
+            selectedCamera = Camera.Main,
+            MINSCALE = 5,
+            MAXSCALE = 8,
+            panMovement = PanType.XY,
+            orthoPinch = true,
+            wheelZoom = true,
+        });
+        camera.Add(new CameraBounds { Zoom = zoom, Room = Screen.Size / Sprite.PixelsPerUnit });
+    }
+
+    static Node BuildGameMaster()
+    {
+        var master = new Node(nameof(GameMaster)).Add(new GameMaster()).Node;
+        master.Add(new AudioController
+        {
+            Effects = master.Add(new SoundSource()),
+            Music = master.Add(new SoundSource { Music = Tunes.Music }),
+            default_clip = Tunes.Click,
+            goldCoin_clip = Tunes.Coin,
+            mascot_clip = Tunes.Mascot,
+        });
+        return master;
+    }
+}

@@ -1,0 +1,71 @@
+using Ambrel.Core;
+
+namespace Ambrel.Rewards;
+
+public static class NewUserGuideTemplate
+{
+    /// <summary>A panel, and the control of the main screen that it leaves lit.</summary>
+    sealed record Step(string Title, string Picture, string Text, string Button = "下一步", string? PointsAt = null);
+
+    static readonly Step[] Steps =
+    [
+        new("欢迎光临", "cast/cashier/portrait", "老板好！我是收银员小獭。\n从今天起，这家海边餐厅就交给你啦。", "带我看看"),
+        new("红包提现", "scenes/wallet", "客人留下的<color=#E8553F>红包</color>都存在右上角，\n攒够了就点“提现”。", PointsAt: "Withdraw"),
+        new("招待客人", "scenes/attract", "客人坐下后，点他头上的菜就能上菜。\n店里冷清时，试试“一键揽客”。", PointsAt: "MainATTRACT_CUSTOMERS"),
+        new("收取收入", "scenes/bar-income", "客人吃完会留下金币，点一下收好。\n吧台也一直在替你攒<color=#3E9B48>钞票</color>。"),
+        new("装扮餐厅", "scenes/open-sign", "在“商店”添置餐桌、装饰、菜品和小鱼，\n餐厅越漂亮，赚得越多。", PointsAt: "MainUPGRADE"),
+        new("自动服务", "scenes/auto-service", "忙不过来？开启“自动服务”，\n上菜、收钱都不用动手。", PointsAt: "MainAUTO_SERVICE"),
+        new("开门迎客", "cast/cashier/cheer", "都学会啦！跟着左下角的任务走，\n祝老板生意兴隆！", "开始营业"),
+    ];
+
+    [Template(nameof(NewUserGuideController))]
+    public static Node Build()
+    {
+        var root = new Node(nameof(NewUserGuideController)).Sized(Screen.Width, Screen.Height).Hidden();
+        root.Add(new Blocker());
+        Node[] panels = [.. Steps.Select((step, i) => Panel(root, step, i))];
+        return root.Add(new NewUserGuideController
+        {
+            startPanel = panels[0],
+            withdrawalGuide = panels[1],
+            customGuide = panels[2],
+            moneyGuide = panels[3],
+            shopGuide = panels[4],
+            autoServiceGuide = panels[5],
+            endPanel = panels[6],
+        }).Node;
+    }
+
+    static Node Panel(Node root, Step step, int number)
+    {
+        var panel = root.Child(step.Title).Fill().Hidden();
+        if (step.PointsAt != null && Sences.Canvas?.FindBelow(step.PointsAt) is { } control)
+            Spotlight(panel, control);
+        else
+            panel.Add(new Box { Color = Theme.Dim });
+        var (body, _) = panel.Panel(step.Title, 840, 860);
+        body.Hero(step.Picture).Holder().At(Anchor.Top, 0, -90);
+        body.Paragraph(step.Text, 38, 780, 140).At(0, -110);
+        var dots = body.Row(400, 20, 14).At(0, -215);
+        for (var i = 0; i < Steps.Length; i++)
+            dots.Shape(i == number ? 44 : 18, 18, i == number ? Theme.Red : Theme.Muted, 9);
+        body.Button("Next", step.Button, Tone.Green).At(Anchor.Bottom, 0, 50)
+            .OnClick(() => NewUserGuideController.Get.OnGuideViewClick(number + 1));
+        return panel;
+    }
+
+    // The dimming is one thick outline around the control.
+    static void Spotlight(Node panel, Node control)
+    {
+        const float Reach = 2400, Margin = 14;
+        var (centre, size) = (control.ToScreen(control.Rect.Centre) - Screen.Size / 2, control.Size + new Vector2(2 * Margin));
+        var spot = panel.Child("Spotlight").At(centre.X, centre.Y);
+        spot.Child("Dim", size.X + 2 * Reach, size.Y + 2 * Reach)
+            .Add(new Box { Color = Color.Clear, Outline = Theme.Dim, OutlineWidth = Reach, Radius = Reach + 44 });
+        spot.Shape(size.X, size.Y, Color.Clear, 44, Theme.Gold);
+        var isAtTop = centre.Y > 0;
+        var hand = spot.Icon("hand", 130).At(0, isAtTop ? -140 : 170).Node;
+        hand.Rotation = isAtTop ? 0 : 180;
+        hand.Add(new GuideArmAnimation());
+    }
+}
