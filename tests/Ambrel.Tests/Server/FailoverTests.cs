@@ -11,7 +11,7 @@ namespace Ambrel.Tests.Server;
 /// <summary>Over real sockets.</summary>
 public sealed class FailoverTests : IDisposable
 {
-    const string Path = "devices/active";
+    const string Path = "devices/info";
 
     readonly List<Socket> sockets = [];
 
@@ -24,8 +24,8 @@ public sealed class FailoverTests : IDisposable
         using var game = Launch(live => [.. broken, live]);
         var live = game.World.Server.ApiAddress.AbsoluteUri;
 
-        Assert.NotEmpty(game.Await<Device?>(Device.Active)!.sid);
-        game.Await<Device?>(Device.Active);
+        Assert.NotNull(game.Await<Device?>(Device.Info));
+        game.Await<Device?>(Device.Info);
 
         Assert.Equal([.. broken, live, live], Tried(game));
     }
@@ -36,7 +36,7 @@ public sealed class FailoverTests : IDisposable
         string[] dead = [.. Enumerable.Range(0, 4).Select(_ => Address(Bound()))];
         using var game = Launch(_ => dead);
 
-        Device.Active(_ => Assert.Fail("A request that was given up called back."));
+        Device.Info(_ => Assert.Fail("A request that was given up called back."));
         game.Settle();
 
         Assert.Equal(dead, Tried(game));
@@ -52,7 +52,7 @@ public sealed class FailoverTests : IDisposable
         serving.Start();
         using var game = Launch(live => [impostor, live]);
 
-        Assert.NotNull(game.Await<Device?>(Device.Active));
+        Assert.NotNull(game.Await<Device?>(Device.Info));
 
         Assert.Equal([impostor, game.World.Server.ApiAddress.AbsoluteUri], Tried(game));
         serving.Join(TimeSpan.FromSeconds(30));

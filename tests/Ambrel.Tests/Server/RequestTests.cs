@@ -124,6 +124,8 @@ public sealed class RequestTests : ClientTest
     [Fact]
     public void ABlockedDeviceGetsTheServersWordsAndNoSession()
     {
+        game.Settle();
+        AmbrelUser.Sid = "";
         game.Network.Inject("devices/active", Fault.Refuse(-3, "设备已封禁"));
         game.Network.Inject("weixin/wxAuthLogin", Fault.Refuse(-2, "账号已封禁"));
 

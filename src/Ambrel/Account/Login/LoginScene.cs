@@ -47,7 +47,7 @@ public static class LoginScene
         {
             firstPanel = first,
             secondPanel = second,
-            agreementTxt = first.Paragraph("", 33, 790, 780, align: Align.Left).At(Anchor.Top, 0, -256),
+            agreementTxt = first.Paragraph("", 37, 790, 780, align: Align.Left).At(Anchor.Top, 0, -256),
         });
         Choices(first, "不同意", dialog.ShowSecondView, "同意");
         Choices(second, "退出游戏", AgreementController.OnQuitAPP, "同意并继续");

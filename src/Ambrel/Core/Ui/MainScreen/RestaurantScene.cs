@@ -24,7 +24,6 @@ public static class RestaurantScene
         // In front of the aquarium's creatures, behind whoever stands on the floor.
         var door = new Node("Door", room) { Layer = -1, Pivot = Anchor.Bottom }.At(-2.1f, 3.75f);
         door.Add(new Sprite { Picture = Picture.Named("room/door") });
-        door.Text("欢迎", 32, 110, Theme.Cream).At(0, 1.26f).Node.Scale = new(1 / Sprite.PixelsPerUnit);
 
         var camera = new Node("Camera");
         var zoom = camera.Add(new RBCameraPinchZoom
