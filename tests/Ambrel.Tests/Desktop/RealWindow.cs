@@ -66,6 +66,9 @@ sealed class RealWindow : IDisposable
     /// <summary>Waits until the window shows what the twin shows, but for so great a share of its pixels.</summary>
     public void WaitToMatch(Game twin, double differing = 0.02)
     {
+        // Measuring the window parks its pointer in the corner, where it lights no button.
+        twin.App.Input.MovePointer(new(0, Screen.Height));
+        twin.Frames();
         using var wanted = SKBitmap.Decode(twin.Screenshot(Area().Width));
         Until(() => Difference(wanted) <= differing, "the window to show: " + string.Join(" | ", twin.Texts));
     }
