@@ -1,0 +1,111 @@
+using Ambrel.Rewards;
+using Ambrel.Server;
+
+namespace Ambrel.Tests.Rewards;
+
+public sealed class WalletTests : IDisposable
+{
+    readonly Game game = Game.InRestaurant();
+
+    IReadOnlyList<Request> Sent => game.Network.To(WithdrawalTests.Path);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheScreenRefusesWhatTheServerWouldAndSaysWhy()
+    {
+        Refused("0.3元", "可以通过邀请好友");
+        game.Give(SET_TEST_DATA.TEST_CASH, 1);
+        Refused("0.5元", "还没达到条件");
+        Assert.True(game.Shows("饭店等级3") && game.Shows("0/3"));
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 101);
+        Refused("0.5元", "请按顺序提现！");
+        game.Network.Inject("wallets/getdatas", Fault.Rewrite(reply => reply["datas"]![0]!["cash"] = 2999));
+        Refused("0.2999元", "单次最低提现0.3元！");
+        Assert.Empty(Sent);
+
+        void Refused(string tier, string why)
+        {
+            var screen = Open();
+            game.Tap(screen.content.GetAllBelow<Wallets.ItemView>().First(cell => cell.cash.Text == tier));
+            game.Tap("立即提现");
+            Assert.True(game.Shows(why), why);
+            game.Tap(WalletsTipsController.Get, "Close");
+        }
+    }
+
+    [Fact]
+    public void AWithdrawalWhoseReplyIsLostIsPaidOnce()
+    {
+        game.Give(SET_TEST_DATA.TEST_CASH, 1);
+        game.Network.Inject(WithdrawalTests.Path, Fault.LoseReply, times: 1);
+        Withdraw();
+
+        Assert.Equal(2, Sent.Count);
+        Assert.Equal((7000, 7000), (AmbrelUser.CASH, game.Server.Cash));
+        Assert.True(game.Shows("已记录提现0.3元") && game.Shows("0.70元") && !game.Shows("新人专享"));
+        game.Tap("确定");
+        game.Tap("提现记录");
+        game.Settle();
+        Assert.Equal("0.3", Assert.Single(game.All<RecordCell>()).amountTxt.Text);
+    }
+
+    [Theory]
+    [InlineData("\"error_code\": 0, \"cash\": 0", 0)]
+    [InlineData("\"error_code\": 0", 10000)]
+    [InlineData("\"error_code\": -1, \"cash\": 0", 10000)]
+    public void OnlyASuccessEmptiesTheBalance(string members, float balance)
+    {
+        game.Give(SET_TEST_DATA.TEST_CASH, 1);
+        game.Network.Inject(WithdrawalTests.Path, Fault.Answer($$"""{"error_reason": "", {{members}}}"""));
+        Withdraw();
+        Assert.Equal(balance, AmbrelUser.CASH);
+    }
+
+    [Fact]
+    public void KeptTiersOutliveARefusalAndALateReplyReopensNothing()
+    {
+        Open().OnClose();
+        game.Network.Inject("wallets/getdatas", Fault.Refuse(), times: 1);
+        game.Network.Inject("wallets/get", Fault.Refuse(), times: 1);
+        Open();
+        Assert.True(game.Shows("获取钱包数据有误") && game.Shows("新人专享"));
+        game.Back();
+
+        game.Network.Inject("wallets/get", Fault.Delay(2));
+        WalletController.Get.Show();
+        game.Back();
+        game.Settle();
+        Assert.False(game.Shows<WalletController>());
+    }
+
+    [Fact]
+    public void ALongHistoryReusesAFewRowsAndLeavesNoOldTextInThem()
+    {
+        var history = new WithdrawalUser { datas = [.. Enumerable.Range(0, 10_000).Select(_ => new WalletRecordItem())] };
+        history.datas[0].pay_err_code_des = "账户异常";
+        game.Network.Inject("Withdrawal/get", Fault.Answer(Json.Write(history)));
+        WithdrawalListController.Get.Show();
+        var list = game.WaitFor<WithdrawalListController>();
+        Assert.True(game.Shows("账户异常") && game.Shows("1970/01/01 08:00:00"));
+
+        game.Wheel(Screen.Size / 2, -20_000);
+        game.Frames();
+        Assert.Equal(9999, game.All<RecordCell>().Max(cell => cell.index));
+        Assert.InRange(list.Node.GetAllBelow<RecordCell>().Count, 1, 10);
+        Assert.False(game.Shows("账户异常"));
+    }
+
+    WalletController Open()
+    {
+        WalletController.Get.Show();
+        game.Settle();
+        return game.WaitFor<WalletController>();
+    }
+
+    void Withdraw()
+    {
+        game.Tap(Open(), "立即提现");
+        game.Settle();
+    }
+}
