@@ -73,5 +73,6 @@ public sealed class ShareController : KeptDialog
     {
         Share_Imgs = picture;
         OnClose();
+        UIController.ShareImgToWX(picture);
     }
 }

@@ -28,6 +28,7 @@ public abstract class WalletScreen : BaseDialogController
         base.Show();
         isOpen = true;
         Init();
+        AppController.GAEvent(AppController.entry_dialog_wallet);
     }
 
     public override void OnClose()

@@ -35,6 +35,7 @@ public sealed class EditInviteCodeController : Component
     {
         if (!bound)
             return;
+        AppController.GAEvent(AppController.click_ambrel_editinvite);
         Active = entranceBtn.Active = false;
         ClearAndSay("绑定成功!");
     }

@@ -48,6 +48,7 @@ public sealed class InviteExController : KeptDialog
             Loading.Hide();
         });
         ListFriends();
+        AppController.GAEvent(AppController.entry_ambrel_invitefriend);
         if (flashView == null)
             FlashDatas.GetFlashs(_ => StartMarquee());
     }

@@ -1,3 +1,5 @@
+using Ambrel.Account;
+
 namespace Ambrel.Core;
 
 public static class RestaurantScene
@@ -9,6 +11,7 @@ public static class RestaurantScene
     public static void Build()
     {
         new Node(nameof(GameController)).Add(new GameController { gameMaster = BuildGameMaster });
+        new Node(nameof(ShareResultController)).Add(new ShareResultController());
         BuildRoom();
         var canvas = Canvas.Create();
         var screen = HeadUpDisplayTemplate.Build(canvas);
