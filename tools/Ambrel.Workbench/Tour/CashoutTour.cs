@@ -10,6 +10,8 @@ sealed class CashoutTour : ITourLeg
     public void Play(Tour tour)
     {
         using var game = Game.InRestaurant();
+        // Until the phone's notification has come and gone.
+        game.Run(12);
         Wallet(tour, game);
         Tips(tour, game);
         Invitations(tour, game);
@@ -62,7 +64,7 @@ sealed class CashoutTour : ITourLeg
         Befriend(game, code, "爱吃小笼包的企鹅先生", yuan: 36);
         game.Use();
         InviteExController.Get.Show();
-        game.Run(2);
+        game.Run(8);
         tour.Shoot<InviteExController>(game);
         game.Tap("去提现");
         game.Tap(tour.Shoot<WalletInviteController>(game), "OnClose");

@@ -72,7 +72,7 @@ public sealed class ShareController : KeptDialog
     void HandOver(string picture)
     {
         Share_Imgs = picture;
-        OnClose();
+        CloseAlone();
         UIController.ShareImgToWX(picture);
     }
 }

@@ -17,8 +17,7 @@ public static class ShareTemplate
         title.Node.Caption("一起来开海边餐厅吧！", 56, 900).At(0, -315);
 
         // Not the kit's panel, which would be captured while it pops in.
-        var wood = root.Shape(968, 548, Theme.LightWood, 56, Theme.Ink).At(0, -630).Node;
-        var card = wood.Shape(920, 500, Theme.Cream, 36, Theme.Wood).Node;
+        var card = root.Board(920, 500, y: -630);
         card.Ribbon("邀你来开店", 700, 76);
         var code = card.Card(440, 170, Theme.Sand).At(-205, -55);
         code.Text("我的邀请码", 32, 400, Theme.SoftInk).At(0, 48);

@@ -3,7 +3,7 @@ using Ambrel.Server;
 
 namespace Ambrel.Rewards;
 
-/// <summary>What the two cash-out screens share: the player's name, the fetching of tiers, and a grid with one tier selected.</summary>
+/// <summary>What the two cash-out screens share: the player's name, the fetching of tiers, and their selection.</summary>
 public abstract class WalletScreen : BaseDialogController
 {
     protected const int Columns = 3;
@@ -55,13 +55,7 @@ public abstract class WalletScreen : BaseDialogController
         if (!isOpen)
             return;
         Active = true;
-        Wallet.Get(wallet =>
-        {
-            if (!isOpen)
-                return;
-            Reveal();
-            Draw(wallet is { datas: not null } ? wallet : null, tiers);
-        });
+        WalletGet(tiers);
     });
 
     /// <param name="state">Null when the server's answer is unusable.</param>
@@ -83,4 +77,12 @@ public abstract class WalletScreen : BaseDialogController
         Cache.LoadImages(avatar, AmbrelUser.Avatar, false);
         userName.Text = AmbrelUser.Name;
     }
+
+    void WalletGet(WalletDatas? tiers) => Wallet.Get(wallet =>
+    {
+        if (!isOpen)
+            return;
+        Reveal();
+        Draw(wallet is { datas: not null } ? wallet : null, tiers);
+    });
 }

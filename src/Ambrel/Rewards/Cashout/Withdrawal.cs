@@ -28,7 +28,10 @@ public static class Withdrawal
         else
         {
             Prefs.Encrypted.SetBool(requestKey, true);
-            var form = new Form { { "type", type }, { "sub_type", subType }, { "wallet_type", walletType }, { "amount", amount } };
+            var form = new Form
+            {
+                { "type", type }, { "sub_type", subType }, { "wallet_type", walletType }, { "amount", amount },
+            };
             if (data != null)
                 form.Add("data", data);
             AmbrelUserHttpHelper.HttpMethod("withdrawal/doWithdrawal", form, Answered);

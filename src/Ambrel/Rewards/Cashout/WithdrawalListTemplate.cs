@@ -4,21 +4,21 @@ namespace Ambrel.Rewards;
 
 public static class WithdrawalListTemplate
 {
-    const float RowWidth = 850, RowHeight = 140;
+    const float RowWidth = 880, RowHeight = 140;
 
     [Template(nameof(WithdrawalListController))]
     public static Node Build()
     {
-        var (root, body, _, _) = Kit.Dialog(nameof(WithdrawalListController), "提现记录", 920, 1360);
+        var (root, body, _, _) = Kit.Dialog(nameof(WithdrawalListController), "提现记录", 960, 1560);
         var heading = body.Shape(RowWidth, 64, Theme.Sand, 32).At(Anchor.Top, 0, -80).Node;
         heading.Text("金额（元）/ 时间", 30, 360, Theme.SoftInk, Align.Left).At(Anchor.Left, 130, 0);
         heading.Text("状态", 30, 200, Theme.SoftInk, Align.Right).At(Anchor.Right, -32, 0);
-        var view = body.Scroll(RowWidth + 36, 1110).At(Anchor.Top, 0, -160);
+        var view = body.Scroll(RowWidth + 36, 1310).At(Anchor.Top, 0, -160);
         body.Amount("headset", "到账遇到问题，请联系客服", 30, 420, Theme.SoftInk).Row.At(Anchor.Bottom, 0, 24);
 
-        var empty = body.Hero("scenes/empty", 600, 450).Holder().At(0, 110);
-        empty.Text("还没有提现记录", 46, 700).At(0, -320);
-        empty.Text("多招待几位客人，攒够0.3元就能提现啦", 32, 760, Theme.SoftInk).At(0, -390);
+        var empty = body.Hero("scenes/empty", 680, 510).Holder().At(0, 110);
+        empty.Text("还没有提现记录", 46, 700).At(0, -360);
+        empty.Text("多招待几位客人，攒够0.3元就能提现啦", 32, 760, Theme.SoftInk).At(0, -430);
         return root.Add(new WithdrawalListController
         {
             recordList = view.Node.Add(new RecyclingList { View = view, RowTemplate = Row, RowPitch = RowHeight + 14 }),

@@ -20,9 +20,9 @@ public static class InviteTemplate
         back.Node.Icon("arrow-left", 76).At(0, 2);
         var strip = root.Shape(Screen.Width, 72, Theme.Ink.Faded(0.6f), 0).At(0, FlashView.Start.Y).Node;
 
-        var body = root.Shape(1008, 1568, Theme.LightWood, 56, Theme.Ink).At(Anchor.Bottom, 0, 36).Node
-            .Shape(960, 1520, Theme.Cream, 36, Theme.Wood).Node;
-        var page = body.Scroll(920, 1320).At(Anchor.Top, 0, -28).Content.Sized(920, InviteExController.AroundFriends + EmptyListHeight);
+        var body = root.Board(960, 1520, y: -140);
+        var page = body.Scroll(920, 1320).At(Anchor.Top, 0, -28).Content;
+        page.SetHeight(InviteExController.AroundFriends + EmptyListHeight);
         page.Add(new RowLayout { Vertical = true, Spacing = Gap, Align = Align.Left });
         var (balance, today, plan, wallet) = Earnings(page);
         var code = page.Card(CardWidth, CodeHeight);

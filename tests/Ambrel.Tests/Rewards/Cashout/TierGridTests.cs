@@ -12,7 +12,7 @@ public sealed class TierGridTests
     [InlineData(2, 2, Today, 1, "s3 s5 - s4 - -")]
     [InlineData(2, 2, 0, Today, "s3 s5 - s4 - -")]
     [InlineData(5, 1, Today, 1, "- - o2")]
-    public void TiersFillThreeColumnsWithTheLuckyOneFirstWhenItIsDue(int index, int once, int lucky, int firstDay, string expected)
+    public void TiersFillThreeColumnsWithADueLuckyOneFirst(int index, int once, int lucky, int firstDay, string expected)
     {
         List<WalletItem> tiers =
         [

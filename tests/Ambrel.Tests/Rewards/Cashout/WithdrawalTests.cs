@@ -73,7 +73,11 @@ public sealed class WithdrawalTests : IDisposable
         Assert.True(game.Shows("00:00:00后可再次提现"));
 
         (WALLETS_TIP_TYPE Panel, string Button, bool Shares)[] closings =
-            [(WALLETS_TIP_TYPE.LIMIT, "继续赚钱", false), (WALLETS_TIP_TYPE.BALANCE, "Close", false), (WALLETS_TIP_TYPE.BALANCE, "继续邀请好友", true)];
+        [
+            (WALLETS_TIP_TYPE.LIMIT, "继续赚钱", false),
+            (WALLETS_TIP_TYPE.BALANCE, "Close", false),
+            (WALLETS_TIP_TYPE.BALANCE, "继续邀请好友", true),
+        ];
         foreach (var (panel, button, shares) in closings)
         {
             WalletsTipsController.Get.Show(panel);

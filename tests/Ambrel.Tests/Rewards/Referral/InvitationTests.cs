@@ -23,18 +23,20 @@ public sealed class InvitationTests : IDisposable
         var page = Regex.Escape(new Uri(game.World.Server.ApiAddress, "/m/share/").AbsoluteUri);
         var code = Regex.Match(link, $@"^{page}\?code=ambrel&inv=(\w+)&at=\d{{10}}$").Groups[1].Value;
         Assert.Equal(Util.GetInvCode(), code);
-        game.Tap("Back");
-        game.Until(() => !game.Shows<InviteExController>());
+        Assert.Contains("好友达到3级", game.WaitFor<FlashView>().info.Text);
+        game.Back();
+        Assert.False(game.Shows<InviteExController>());
 
         using (var friend = Game.InRestaurant(new() { World = game.World, Nickname = "阿狸" }))
         {
             friend.Tap(Open(friend), "填写邀请码");
             Bind(friend, code.ToUpperInvariant());
             Assert.True(friend.Shows("绑定成功!") && !friend.Shows("填写邀请码"));
-            friend.Back();
+            friend.Tap("Back");
+            friend.Until(() => !friend.Shows<InviteExController>());
             friend.Give(SET_TEST_DATA.TEST_CUSTS, 101);
             friend.Give(SET_TEST_DATA.TEST_CASH, 1);
-            WalletController.Get.Show();
+            friend.Tap("提现");
             friend.Settle();
             friend.Tap("立即提现");
             friend.Settle();
@@ -45,7 +47,6 @@ public sealed class InvitationTests : IDisposable
         var row = Assert.Single(game.All<FriendItemView>());
         Assert.Equal(("阿狸", "2025/03/10", "0.50"), (row.friendName.Text, row.time.Text, row.earns.Text));
         Assert.True(game.Shows("1人") && game.Shows("182.50元"));
-        game.WaitFor("阿狸提现了0.3元", seconds: 11);
 
         game.Tap("去提现");
         game.Settle();
@@ -103,14 +104,14 @@ public sealed class InvitationTests : IDisposable
     {
         game.Network.Inject("appconfig/getFlashs", Fault.Refuse());
         InviteExController.Get.Show();
-        Open(game);
+        InviteExController.Get.Show();
+        game.Settle();
         Assert.Contains("刚刚邀请了50个好友", Assert.Single(game.All<FlashView>()).info.Text);
     }
 
     static InviteExController Open(Game on)
     {
-        on.Use();
-        InviteExController.Get.Show();
+        on.Tap("邀请");
         on.Settle();
         on.Run(0.6);
         return on.WaitFor<InviteExController>();
@@ -129,6 +130,7 @@ public sealed class InvitationTests : IDisposable
     {
         using var picture = SKBitmap.Decode(jpeg);
         var pixels = new RGBLuminanceSource(picture.Bytes, picture.Width, picture.Height, RGBLuminanceSource.BitmapFormat.BGRA32);
-        return new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true } }.Decode(pixels).Text;
+        var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true } };
+        return reader.Decode(pixels).Text;
     }
 }

@@ -85,6 +85,14 @@ public abstract partial class BaseDialogController : Component
     protected static T Single<T>(string? template = null) where T : BaseDialogController =>
         Live.Get<T>() ?? Live.Register(InitBase<T>(null, template ?? typeof(T).Name)!.Hidden());
 
+    /// <summary>Hides this dialog and forgets only it, so that the back key still closes the one that opened it.</summary>
+    protected void CloseAlone()
+    {
+        controllers.Remove(this);
+        Active = false;
+        UIController.ObjsHidden(!IsDialogShowed());
+    }
+
     /// <summary>Shows the filled dialog and takes the overlay down.</summary>
     protected void Reveal()
     {

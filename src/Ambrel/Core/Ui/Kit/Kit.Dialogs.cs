@@ -37,6 +37,11 @@ public static partial class Kit
         return (body, body.Ribbon(title, Math.Min(width - 130, 700), 76));
     }
 
+    /// <summary>A framed cream board that stands still, for a screen that is a page of its own.</summary>
+    public static Node Board(this Node parent, float width, float height, float y) =>
+        parent.Shape(width + 48, height + 48, Theme.LightWood, 56, Theme.Ink).At(0, y).Node
+            .Shape(width, height, Theme.Cream, 36, Theme.Wood).Node;
+
     /// <summary>The red title ribbon, reaching <paramref name="rise"/> above its parent's top.</summary>
     public static Label Ribbon(this Node parent, string title, float width, float rise)
     {

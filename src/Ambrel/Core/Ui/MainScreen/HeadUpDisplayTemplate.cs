@@ -18,7 +18,7 @@ static class HeadUpDisplayTemplate
 
         var (gold, goldIcon) = Counter(top, "gold", 320, 256, 0);
         var (cash, cashIcon) = Counter(top, "cash", 640, 420, 150);
-        cash.Holder().Button("Withdraw", "提现", Tone.Red, 156, 76).At(Anchor.Right, -2, -1);
+        cash.Holder().Button("Withdraw", "提现", Tone.Red, 156, 76).At(Anchor.Right, -2, -1).OnClick(UIController.OnWithdrawal);
 
         return top.Add(new UIController
         {

@@ -28,6 +28,9 @@ public sealed class MyButton : BaseButton
             case ACTIVE when AmbrelUser.Play < AppConfig.Data.show_active:
                 Toast.Show($"活跃{AppConfig.Data.show_active}天后参与分红返利");
                 break;
+            case INVITE:
+                UIController.OnInvite();
+                break;
             case ACTIVE_EXT1 or ACTIVE_EXT2 when buttonData is { url.Length: > 0, type: OpensSystemBrowser }:
                 Phone.OpenURL(buttonData.url);
                 break;
