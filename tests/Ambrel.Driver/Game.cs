@@ -25,6 +25,7 @@ public sealed partial class Game : IClipboard, IDisposable
         World.Enter();
         clock = new DeviceClock(World.Clock);
         Network = new Network(World.Server.ApiAddress);
+        Ads = new AdScript { Interstitials = options.Interstitials, Splash = options.SplashAd };
     }
 
     public static Assets Assets => SharedAssets.Value;
@@ -160,6 +161,7 @@ public sealed partial class Game : IClipboard, IDisposable
             OpenInBrowser = BrowserVisits.Add,
         });
         App.Provide<IHostActivity>(new RecordingHost(Phone.Host, HostCalls));
+        AdPlayer.Connect(App, Ads.Around(App.Service<IAdPlayer>()));
         Options.BeforeStart?.Invoke(this);
         AmbrelGame.Start();
         Frames();

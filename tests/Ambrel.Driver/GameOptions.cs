@@ -17,6 +17,12 @@ public sealed record GameOptions
     /// <summary>Another player's <see cref="Game.World"/>, to share its clock and server.</summary>
     public World? World { get; init; }
 
+    /// <summary>Whether the network has interstitials to show. They would cover whatever is to be tapped next.</summary>
+    public bool Interstitials { get; init; }
+
+    /// <summary>Whether it has an ad for the splash screen.</summary>
+    public bool SplashAd { get; init; }
+
     /// <summary>Changes the settings, which point at the local server.</summary>
     public Func<Settings, Settings>? Settings { get; init; }
 

@@ -19,7 +19,7 @@ sealed class DesktopHost(App app, PhoneOptions options, IDevice device) : IHostA
             case "GetSession": Answer("GetSessionResult", Convert.ToHexStringLower(MadeUp("risk"))); break;
             case "Login": LoginSheet.Show(options.IsDemonstration, nickname => Answer("AndroidLoginResult", nickname)); break;
             case "ShareImg": Share(argument ?? ""); break;
-            case "showToast": Banner.Show(AmbrelGame.Title, argument ?? ""); break;
+            case "showToast": Banner.Show(AmbrelGame.Title, argument ?? "", seconds: 1.5f); break;
             case "IntoSystemSetting": Banner.Show("系统设置", "请在系统设置中允许所需的权限。"); break;
             case "YSDKInit": break; // A desktop has no app store to sign in to.
             default: throw new ArgumentException($"The host has no method {method}.");

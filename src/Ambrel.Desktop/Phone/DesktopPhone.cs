@@ -25,6 +25,7 @@ public static class DesktopPhone
         app.Provide<ISystemBrowser>(new DesktopBrowser(options.OpenInBrowser));
         app.Provide<IAnalytics>(new AnalyticsFile(options.DataFolder));
         app.Provide<INotificationCentre>(app.Overlay.Add(new DesktopNotifications()));
+        AdPlayer.Connect(app, AdPlayer.Create(app));
 
         if (app.Host.Save.SetAsideAs is { } damaged)
             Banner.Show("存档已损坏", $"旧存档已另存为 {Path.GetFileName(damaged)}。用原来的昵称登录即可找回进度。", seconds: 15);

@@ -23,4 +23,16 @@ public sealed record Settings
 
     /// <summary>The ids of the built-in TopOn placements: one interstitial, two rewarded.</summary>
     public string[] TopOnPlacements { get; init; } = [];
+
+    // Where a rewarded video is loaded from before the server has named a slot.
+    public string GroMoreRewardSlot { get; init; } = "";
+    public string TopOnRewardPlacement { get; init; } = "";
+
+    // The source of the splash ad when GroMore has none.
+    public string SplashFallbackAppId { get; init; } = "";
+    public string SplashFallbackSlotId { get; init; } = "";
+
+    public string TopOnAppId { get; init; } = "";
+    public string TopOnAppKey { get; init; } = "";
+    public Dictionary<string, string> TopOnCustomMap { get; init; } = [];
 }

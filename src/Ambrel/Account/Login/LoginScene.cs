@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Platform;
 
@@ -20,6 +21,7 @@ public static class LoginScene
         // In this order: the login reads the clipboard, and the app controller empties it.
         new Node(Phone.HostReceiver).Add(new LoginController { Panel = panel, agreementObj = consent });
         new Node(nameof(AppController)).Add(new AppController());
+        AdNetworks.Create();
     }
 
     /// <summary>The login button over the consent line, in the lowest third of the screen.</summary>

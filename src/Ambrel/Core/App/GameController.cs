@@ -19,11 +19,16 @@ public sealed partial class GameController : Component
 
     protected override void OnCreate()
     {
+        CreateVideos();
         Refresh();
         if (GameMaster.instance == null && gameMaster != null)
             Templates.Create(gameMaster);
         Live.Register(this);
     }
+
+    protected override void OnBegin() => BeginVideos();
+
+    protected override void OnUpdate() => WatchLoading();
 }
 
 /// <summary>The scene's shared object, which carries its sound. Only the first of its kind stays.</summary>

@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
@@ -13,15 +14,20 @@ public sealed class SplashController : Component
     {
         Loading.Show(LoadingStyle.clear);
         ver.Text = $"版本号:{App.Current.Host.Version}";
-        if (AppConfig.GetSplashAd() is null)
+        if (AppConfig.GetSplashAd() is not { } slot)
+        {
             AppController.ToMain();
-        else
-            StartRoutine(WaitForAd());
+            return;
+        }
+        // First the wait, so that the screen moves on even if the request fails.
+        StartRoutine(WaitForAd());
+        if (!string.IsNullOrEmpty(slot.slotid))
+            GromoreAdsController.Get?.byteDanceAd.LoadNormalSplashAd(slot.slotid);
     }
 
     static IEnumerator<Wait> WaitForAd()
     {
-        for (var t = 0f; t <= LongestLoad; t += Step)
+        for (var t = 0f; t <= LongestLoad && !AdFunctionScript.splashAdLoadSuccess; t += Step)
             yield return Wait.Seconds(Step);
         for (var t = 0f; t <= ShowTime; t += Step)
             yield return Wait.Seconds(Step);

@@ -65,6 +65,7 @@ public abstract partial class BaseDialogController : Component
         Loading.Show(LoadingStyle.clear);
         Active = false;
         UIController.ObjsHidden(false);
+        ReportOffer();
     }
 
     /// <summary>The action of the button named "OnGet".</summary>

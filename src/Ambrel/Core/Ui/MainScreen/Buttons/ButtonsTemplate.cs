@@ -1,3 +1,4 @@
+using Ambrel.Restaurant;
 using static Ambrel.Core.BUTTON_TYPE;
 
 namespace Ambrel.Core;
@@ -20,6 +21,7 @@ static class ButtonsTemplate
         MyButton[] features = [.. Features.Select(each => Feature(bar, each.Type, each.Icon, each.Caption, ButtonsController.SlotPosition(each.Slot)))];
         foreach (var link in features.Where(button => button.type is ACTIVE_EXT1 or ACTIVE_EXT2))
             link.Active = false;
+        features.First(button => button.type == INCOME).Node.AddDoubleIncomeCountdown();
 
         var newcomers = canvas.Child("Newcomers").At(0, 760);
         newcomers.Scale = bar.Scale;
@@ -77,9 +79,9 @@ static class ButtonsTemplate
         shelf.Shape(1030, 12, Theme.LightWood, 6).At(Anchor.Top, 0, -14);
         Add(MAIN_BUTTON_TYPE.UPGRADE, "商店", Tone.Gold, "shop", -348);
         Add(MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS, "一键揽客", Tone.Green, "megaphone", 0);
-        Add(MAIN_BUTTON_TYPE.AUTO_SERVICE, "自动服务", Tone.Blue, "service-bell", 348);
+        Add(MAIN_BUTTON_TYPE.AUTO_SERVICE, "自动服务", Tone.Blue, "service-bell", 348).Node.AddAutoServiceCountdown();
 
-        void Add(MAIN_BUTTON_TYPE type, string text, Tone tone, string icon, float x) =>
+        MainButton Add(MAIN_BUTTON_TYPE type, string text, Tone tone, string icon, float x) =>
             shelf.Button($"Main{type}", text, tone, 332, 126, icon).At(x, 12).Node.Add(new MainButton { type = type });
     }
 }

@@ -1,3 +1,5 @@
+using Ambrel.Restaurant;
+
 namespace Ambrel.Core;
 
 public enum MAIN_BUTTON_TYPE { UPGRADE, ATTRACT_CUSTOMERS, AUTO_SERVICE }
@@ -10,6 +12,11 @@ public sealed class MainButton : Component
     public void OnButtonClick()
     {
         AudioController.PlayButton();
+        switch (type)
+        {
+            case MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS: AttractCustomersController.Get.Show(); break;
+            case MAIN_BUTTON_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
+        }
     }
 
     public void PlayAnim()

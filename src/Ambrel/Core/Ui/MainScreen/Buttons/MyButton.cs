@@ -1,4 +1,5 @@
 using Ambrel.Platform;
+using Ambrel.Restaurant;
 using Ambrel.Server;
 using static Ambrel.Core.BUTTON_TYPE;
 
@@ -25,6 +26,9 @@ public sealed class MyButton : BaseButton
         AudioController.PlayButton();
         switch (type)
         {
+            case INCOME:
+                DoubleIncomeController.Get.Show();
+                break;
             case ACTIVE when AmbrelUser.Play < AppConfig.Data.show_active:
                 Toast.Show($"活跃{AppConfig.Data.show_active}天后参与分红返利");
                 break;

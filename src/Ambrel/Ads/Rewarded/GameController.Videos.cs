@@ -1,0 +1,165 @@
+using Ambrel.Advertising;
+using Ambrel.Restaurant;
+using Ambrel.Server;
+using static Ambrel.Advertising.REWARD_AD_EVENT;
+
+namespace Ambrel.Core;
+
+// The reward dispatcher: from the request for a video to the event that earns its reward.
+public sealed partial class GameController
+{
+    public const string GroMoreMessage = "OnAdCallBack", TopOnMessage = "OnTopOnAdCallBack";
+    const string TrailKey = "AdActions";
+    const int ThrottleSeconds = 5, ThrottleGrace = 2;
+    const float GrantDelay = 0.5f, LoadingLimit = 10;
+
+    sealed class Videos
+    {
+        public long OnVideoRewardedTime;
+        public USER_ACT_TYPE user_act_type = USER_ACT_TYPE.EMPTY;
+    }
+
+    // These four belong to the current request.
+    readonly HashSet<USER_ACT_TYPE> keysVideoReward = [];
+    readonly HashSet<REWARD_AD_EVENT> keyEvents = [];
+    Action<AdRewardAdObj>? rewardVerifyCallback;
+    AdRewardAdObj? unpaidClose;
+
+    float mDataRefreshLeftTime = LoadingLimit;
+
+    /// <summary>The moment of the last reward, or of the scene's start, in Unix seconds.</summary>
+    public static long OnVideoRewardedTime
+    {
+        get => App.Current.State<Videos>().OnVideoRewardedTime;
+        private set => App.Current.State<Videos>().OnVideoRewardedTime = value;
+    }
+
+    /// <summary>The act whose video has been asked for; SUCCESS once it has earned its reward.</summary>
+    public static USER_ACT_TYPE user_act_type
+    {
+        get => App.Current.State<Videos>().user_act_type;
+        private set => App.Current.State<Videos>().user_act_type = value;
+    }
+
+    /// <summary>The trail of the last video's steps, for customer service. Each write is stamped; add a note with <c>+=</c>.</summary>
+    public static string AdActions
+    {
+        get => Prefs.Plain.GetString(TrailKey);
+        set => Prefs.Plain.SetString(TrailKey, $"{value}-{Clock.Now}\n");
+    }
+
+    /// <summary>The seconds until another video may be asked for.</summary>
+    public static long ThrottleLeft => OnVideoRewardedTime + ThrottleSeconds - TimeHelper.GetTimeStamp10();
+
+    /// <summary>The one way to a rewarded video. The callback runs once if the video is finished, and otherwise never.</summary>
+    public void OnVideoRewarded(USER_ACT_TYPE act, Action<AdRewardAdObj>? callback = null)
+    {
+        if (ThrottleLeft > (AdFunctionScript.rewardVideoAdLoadSuccess ? ThrottleGrace : 0))
+        {
+            Loading.Hide();
+            Toast.Show($"不能频繁观看视频，请于{ThrottleLeft}秒后重试。");
+            return;
+        }
+        LoadingAD.Show(LoadingADStyle.clear);
+        Trailed(" OnVideoRewarded ex={0}--\n", () =>
+        {
+            AdActions = "";
+            AdActions += $"act={act}OnClick";
+            keysVideoReward.Clear();
+            keyEvents.Clear();
+            (rewardVerifyCallback, unpaidClose) = (callback, null);
+            AdsCache.Play(act);
+            user_act_type = act;
+        });
+    }
+
+    /// <summary>Runs a step whose failure is noted on the trail as well as in the log.</summary>
+    public static void Trailed(string failureNote, Action step)
+    {
+        try { step(); }
+        catch (Exception exception)
+        {
+            AdActions += string.Format(failureNote, exception.Message);
+            App.Current.Host.Log.Fault(exception);
+        }
+    }
+
+    // A video plays in the network's own screen, so coming back with the act still pending means it was abandoned.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused || user_act_type <= USER_ACT_TYPE.SUCCESS)
+            return;
+        AmbrelUser.WatchAdsFail(Ads.For(user_act_type));
+        user_act_type = USER_ACT_TYPE.EMPTY;
+    }
+
+    static void RestartThrottle() => OnVideoRewardedTime = TimeHelper.GetTimeStamp10();
+
+    void CreateVideos()
+    {
+        user_act_type = USER_ACT_TYPE.EMPTY;
+        Node.Add(new AdsPools());
+        this.Listen<AdRewardAdObj>(GroMoreMessage, ad => OnAdEvent(ad, "-->>>重复指令...", "已经获得奖励..."));
+        this.Listen<AdRewardAdObj>(TopOnMessage, ad => OnAdEvent(ad, null, "已获得奖励"));
+    }
+
+    static void BeginVideos()
+    {
+        AdsCache.Load();
+        RestartThrottle();
+    }
+
+    /// <summary>GroMore's loading flag outlives a load that failed; it must not bar the next for good.</summary>
+    void WatchLoading()
+    {
+        if (!GromoreAdsController.isLoading)
+            mDataRefreshLeftTime = LoadingLimit;
+        else if ((mDataRefreshLeftTime -= Clock.Delta) <= 0)
+            GromoreAdsController.isLoading = false;
+    }
+
+    void OnAdEvent(AdRewardAdObj ad, string? repeatToast, string paidToast)
+    {
+        if (!keyEvents.Add(ad.events))
+        {
+            Toast.Show(repeatToast);
+            return;
+        }
+        AdActions += $"{ad.events}-->>>\n";
+        if (ad.events == OnError)
+            AdsCache.Load();
+        if (ad.events == OnClose)
+        {
+            LoadingAD.Hide();
+            AdsCache.Load();
+            AdActions += $"-obj={ad.events}";
+            unpaidClose = ad;
+        }
+        // Closed and finished, in whichever order the network tells of them.
+        if (unpaidClose is { } close && (keyEvents.Contains(OnRewardVerify) || keyEvents.Contains(OnVideoComplete)))
+        {
+            unpaidClose = null;
+            Earn(close, paidToast);
+        }
+    }
+
+    void Earn(AdRewardAdObj ad, string paidToast)
+    {
+        user_act_type = USER_ACT_TYPE.SUCCESS;
+        UIController.GetAliToken(ANTI_CHEATING_TYPE.AD_FIVE);
+        RestartThrottle();
+        AdActions += $"-&-OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
+        if (!keysVideoReward.Add(ad.act))
+        {
+            Toast.Show(paidToast);
+            AdActions += $"-act-{ad.act}{ad.events}--OnVideoRewardedAction-被拒绝-";
+            return;
+        }
+        Timer.Schedule(this, GrantDelay, () =>
+        {
+            OnVideoRewardedAction(ad, ad.events);
+            AdActions += $"- act={ad.act},obj={ad.events}-已经获得了奖励-";
+            GromoreAdsController.Get?.LoadIntersititialAd(false);
+        });
+    }
+}

@@ -1,0 +1,17 @@
+using Ambrel.Advertising;
+using Ambrel.Restaurant;
+using Ambrel.Server;
+
+namespace Ambrel.Core;
+
+public abstract partial class BaseDialogController
+{
+    /// <summary>What the video that this dialog offers would pay for. Each opening is then reported to the server.</summary>
+    protected virtual USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.EMPTY;
+
+    void ReportOffer()
+    {
+        if (OfferedAct != USER_ACT_TYPE.EMPTY)
+            AmbrelUser.WatchAdsPre(Ads.For(OfferedAct));
+    }
+}

@@ -1,0 +1,68 @@
+using Ambrel.Core;
+using Ambrel.Server;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>A dialog that offers a boost for a video. The reward dispatcher grants it.</summary>
+public abstract class BoostOffer(string entryEvent, string getEvent) : KeptDialog
+{
+    const int DailyLimit = 20;
+
+    public required Label tip { get; init; }
+
+    protected abstract int UsedToday { get; }
+
+    public override void Show()
+    {
+        base.Show();
+        tip.Text = $"今天还剩余<color=#F22B00>{Math.Max(0, DailyLimit - UsedToday)}</color>次";
+        Reveal();
+        AppController.GAEvent(entryEvent);
+    }
+
+    public override void OnGet()
+    {
+        if (UsedToday >= DailyLimit)
+        {
+            Toast.Show("今天已经使用20次了,请明天再来!");
+            return;
+        }
+        AppController.GAEvent(getEvent);
+        // Closing forgets every open dialog, so it comes before the tip that a ban would open.
+        OnClose();
+        AskForVideo();
+    }
+
+    protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(OfferedAct);
+}
+
+public sealed class DoubleIncomeController() : BoostOffer(AppController.entry_dialog_double, AppController.click_ad_topup_double_AD)
+{
+    public static DoubleIncomeController Get => Single<DoubleIncomeController>();
+
+    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.DOUBLE_INCOME;
+    protected override int UsedToday => TasksData.TodayIncomeX2;
+}
+
+public sealed class AutoServiceController() : BoostOffer(AppController.entry_dialog_autoservice, AppController.click_ad_autoservice_AD)
+{
+    public static AutoServiceController Get => Single<AutoServiceController>();
+
+    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.AUTO_SERVICE;
+    protected override int UsedToday => TasksData.TodayAutoService;
+
+    protected override void AskForVideo()
+    {
+        GameController.AdActions = "";
+        base.AskForVideo();
+    }
+}
+
+public sealed class AttractCustomersController()
+    : BoostOffer(AppController.entry_ambrel_assures, AppController.click_ad_attract_customers)
+{
+    public static AttractCustomersController Get => Single<AttractCustomersController>();
+
+    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.ATTRACT_CUSTOMER;
+    protected override int UsedToday => TasksData.TodayAttractCustomer;
+}

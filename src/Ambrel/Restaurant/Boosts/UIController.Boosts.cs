@@ -1,0 +1,42 @@
+using Ambrel.Restaurant;
+using Ambrel.Server;
+
+namespace Ambrel.Core;
+
+// The three boosts: their offers, and their grants once a video has paid.
+public sealed partial class UIController
+{
+    public const int BoostSeconds = 300;
+
+    public void OnAuto() => AutoServiceController.Get.Show();
+
+    public void OnAttractCustomers() => AttractCustomersController.Get.Show();
+
+    public void OnDoubleIncomeShow() => DoubleIncomeController.Get.Show();
+
+    public void OnAutoService() => AutoServiceTask(BoostSeconds);
+
+    public void OnDoubleIncome() => GameController.Trailed("DoubleIncomeTask ex={0}", () =>
+    {
+        if (Clock.Now.Ticks < DoubleIncomeButton.GetCurrentTime())
+        {
+            ToastEx.instance?.ShowMessage("系统时间错误！");
+            return;
+        }
+        TasksData.TodayIncomeX2++;
+        DoubleIncomeButton.AddTime(BoostSeconds);
+    });
+
+    public void AutoServiceTask(int up_time) => GameController.Trailed("-AutoServiceTask ex-{0}", () =>
+    {
+        AutomaticServiceButton.AddTime(up_time);
+        TasksData.TodayAutoService++;
+    });
+
+    public void AttractCustomersTask()
+    {
+        TasksData.TodayAttractCustomer++;
+        var count = Chance.Range(15, 20);
+        ToastEx.instance?.ShowMessage($"已招揽{count}名顾客！");
+    }
+}

@@ -1,0 +1,26 @@
+using Ambrel.Advertising;
+
+namespace Ambrel.Server;
+
+public sealed partial class AmbrelUser
+{
+    /// <summary>A video has paid its reward.</summary>
+    public static void WatchAds(Ads report)
+    {
+        TasksData.TodayAD++;
+        Current.ads++;
+        Report(report, Ads.Paid);
+    }
+
+    /// <summary>A dialog that offers a video has opened.</summary>
+    public static void WatchAdsPre(Ads report) => Report(report, Ads.Offered);
+
+    /// <summary>The player came back from a video without a reward.</summary>
+    public static void WatchAdsFail(Ads report) => Report(report, Ads.Abandoned);
+
+    static void Report(Ads report, int status)
+    {
+        report.status = status;
+        Ads.WatchAds(report);
+    }
+}

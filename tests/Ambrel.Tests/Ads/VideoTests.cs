@@ -1,0 +1,172 @@
+using Ambrel.Advertising;
+using Ambrel.Core;
+using Ambrel.Desktop;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+using Ambrel.Server;
+
+namespace Ambrel.Tests.Advertising;
+
+public class VideoTests
+{
+    const string Decisions = "adsource/get", Reports = "ads/watchAds";
+
+    int paid;
+
+    public static TheoryData<AdNetwork> Networks => [AdNetwork.GroMore, AdNetwork.TopOn];
+
+    [Theory, MemberData(nameof(Networks))]
+    public void A_finished_video_pays_once_and_a_skipped_one_is_reported_as_abandoned(AdNetwork network)
+    {
+        using var game = On(network);
+        Ask(game);
+        game.WaitFor<AdScreen>();
+        Assert.True(game.App.IsPaused);
+        game.Tap("Like");
+        game.WatchVideo();
+        Assert.Equal((1, 1, false), (paid, TasksData.TodayAD, game.App.IsPaused));
+        var report = Assert.Single(game.Network.To(Reports));
+        Assert.Equal(("5", "0", "onclose", "1"), (report["act"], report["status"], report["ad_event"], report["clicked"]));
+        Assert.Equal(network == AdNetwork.GroMore ? ("gromore", "1") : ("topon", "3"), (report["gromore"], report["adn_type"]));
+
+        Ask(game);
+        game.SkipVideo();
+        report = game.Network.To(Reports)[^1];
+        Assert.Equal((1, "-2", "others", "0"), (paid, report["status"], report["ad_event"], report["clicked"]));
+        Assert.DoesNotContain("slot_id", report.Fields.Keys);
+    }
+
+    [Theory, MemberData(nameof(Networks))]
+    public void Repeated_and_reordered_events_pay_once_or_never(AdNetwork network)
+    {
+        using var game = On(network);
+        (string Moments, int Pays)[] cases =
+        [
+            ("Shown Finished Finished Closed Closed", 1),
+            ("Shown Closed Finished", 1),
+            ("Shown Skipped Closed Closed", 0),
+            ("Finished Closed Shown Finished Closed", 1),
+            ("Closed Skipped", 0),
+            ("Shown Failed Closed", 0),
+        ];
+        foreach (var (moments, pays) in cases)
+        {
+            paid = 0;
+            game.Ads.NextVideo([.. moments.Split(' ').Select(Enum.Parse<AdMoment>)]);
+            Ask(game);
+            game.Until(() => !game.Shows<LoadingAD>(), 15);
+            game.Run(2);
+            Assert.Equal((moments, pays), (moments, paid));
+        }
+    }
+
+    [Theory]
+    [InlineData(AdNetwork.GroMore, AdLoad.Fails)]
+    [InlineData(AdNetwork.GroMore, AdLoad.Hangs)]
+    [InlineData(AdNetwork.TopOn, AdLoad.Fails)]
+    [InlineData(AdNetwork.TopOn, AdLoad.Hangs)]
+    public void A_video_that_does_not_load_gives_the_game_back_and_never_starts_unasked(AdNetwork network, AdLoad load)
+    {
+        using var game = On(network, load);
+        Ask(game);
+        game.Run(19.5);
+        Assert.False(game.CanTap("自动服务"));
+        game.Run(1);
+        Assert.True(game.CanTap("自动服务"));
+
+        game.Ads.Heal();
+        game.Run(12);
+        Assert.False(game.Shows<AdScreen>());
+        Ask(game);
+        game.WatchVideo();
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void A_ban_shows_its_tip_at_once_and_ends_the_requests()
+    {
+        using var game = On(AdNetwork.GroMore, AdLoad.Hangs);
+        game.Run(7);
+        game.Network.Heal();
+        game.Network.Inject(Decisions, Fault.Rewrite(reply => (reply["ban"], reply["messages"]) = (-1, "明天再看吧")));
+        game.Run(6);
+        game.Tap("一键揽客");
+        game.Tap("OnGet");
+        Assert.True(game.Shows<WalletsTipsController>() && game.Shows("明天再看吧"));
+        game.Tap("确定");
+        var asked = game.Network.To(Decisions).Count;
+        game.Run(13);
+        Assert.True(game.CanTap("自动服务"));
+        Assert.Equal(asked, game.Network.To(Decisions).Count);
+    }
+
+    [Fact]
+    public void The_throttle_refuses_a_hasty_request_and_takes_its_callers_overlay_down()
+    {
+        using var game = Game.InRestaurant();
+        Loading.Show(LoadingStyle.clear);
+        GameController.instance!.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK);
+        Assert.True(game.Shows("不能频繁观看视频"));
+        Assert.False(Loading.IsUp || game.Shows<LoadingAD>());
+
+        // Its last two seconds give way to a cached video.
+        game.Until(() => GameController.ThrottleLeft == 2);
+        GameController.instance.OnVideoRewarded(USER_ACT_TYPE.ACTIVENESS, _ => paid++);
+        game.WatchVideo();
+        Assert.Equal(1, paid);
+        Assert.Empty(game.Network.To(Reports));
+    }
+
+    [Fact]
+    public void The_queue_echoes_the_cursor_and_stops_at_three_decisions()
+    {
+        using var game = Game.InRestaurant();
+        game.Run(60);
+        // The first two went to preload a video on each network.
+        Assert.Equal(["0", "1", "2", "3", "4"], game.Network.To(Decisions).Select(request => request["ad_index"]));
+    }
+
+    [Fact]
+    public void An_interstitial_is_loaded_by_one_call_and_shown_by_the_next()
+    {
+        using var game = Game.InRestaurant(new() { Interstitials = true });
+        GromoreAdsController.Get!.LoadIntersititialAd(true);
+        game.Run(1);
+        Assert.False(game.Shows<AdScreen>());
+        GromoreAdsController.Get.LoadIntersititialAd(true);
+        game.DismissAd();
+        Assert.False(game.Shows<AdScreen>() || AdFunctionScript.interstitialAdLoadSuccess);
+
+        double Share(int days, int earns) => Enumerable.Range(0, 20000).Count(_ => GromoreAdsController.PassesGate(days, earns)) / 200.0;
+        Assert.Equal(0, Share(2, 0));
+        Assert.InRange(Share(2, 1), 0.1, 0.5);
+        Assert.InRange(Share(6, 0), 5, 6.3);
+        Assert.InRange(Share(7, 0), 49.5, 52.5);
+    }
+
+    [Fact]
+    public void Skipping_the_splash_ad_leads_straight_to_the_restaurant()
+    {
+        using var game = Game.InRestaurant(new() { SplashAd = true });
+        game.Restart();
+        game.DismissAd();
+        game.WaitFor<UIController>(seconds: 3);
+    }
+
+    /// <summary>A restaurant whose server chooses one network every time.</summary>
+    static Game On(AdNetwork network, AdLoad load = AdLoad.Succeeds) => Game.InRestaurant(new()
+    {
+        BeforeStart = game =>
+        {
+            game.Ads.Loads = _ => load;
+            game.Network.Inject(Decisions, Fault.Rewrite(reply => reply["ad_platform"] = network == AdNetwork.GroMore ? 1 : 2));
+        },
+    });
+
+    void Ask(Game game)
+    {
+        // Long enough for the throttle, and for the queue to hold a decision again.
+        game.Run(13);
+        GameController.instance!.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK, _ => paid++);
+    }
+}
