@@ -12,7 +12,7 @@ public sealed partial class Game
     /// <summary>Scripts the ad networks' loads and events. It outlives a restart.</summary>
     public AdScript Ads { get; }
 
-    /// <summary>Plays until a video may be asked for: none is within five seconds of the last, or of entering the restaurant.</summary>
+    /// <summary>Plays until a video may be asked for: five seconds after the last, or after entering the restaurant.</summary>
     public void WaitOutThrottle() => Until(() => GameController.ThrottleLeft <= 0);
 
     /// <summary>

@@ -48,6 +48,8 @@ public class VideoTests
             ("Finished Closed Shown Finished Closed", 1),
             ("Closed Skipped", 0),
             ("Shown Failed Closed", 0),
+            // TopOn has no word for a skip, so its reward stands.
+            ("Shown Skipped Closed Finished", network == AdNetwork.TopOn ? 1 : 0),
         ];
         foreach (var (moments, pays) in cases)
         {
@@ -137,7 +139,8 @@ public class VideoTests
         game.DismissAd();
         Assert.False(game.Shows<AdScreen>() || AdFunctionScript.interstitialAdLoadSuccess);
 
-        double Share(int days, int earns) => Enumerable.Range(0, 20000).Count(_ => GromoreAdsController.PassesGate(days, earns)) / 200.0;
+        double Share(int days, int earns) =>
+            Enumerable.Range(0, 20000).Count(_ => GromoreAdsController.PassesGate(days, earns)) / 200.0;
         Assert.Equal(0, Share(2, 0));
         Assert.InRange(Share(2, 1), 0.1, 0.5);
         Assert.InRange(Share(6, 0), 5, 6.3);

@@ -14,7 +14,8 @@ public class BoostTests
     {
         using var game = Game.InRestaurant();
         Buy(game, button);
-        Assert.Equal([(act, "-1"), (act, "0")], game.Network.To("ads/watchAds").Select(report => (report["act"], report["status"])));
+        Assert.Equal([(act, "-1"), (act, "0")],
+            game.Network.To("ads/watchAds").Select(report => (report["act"], report["status"])));
         Assert.Contains(paidEvent, game.Events);
         game.Tap(button);
         Assert.True(game.Shows("今天还剩余19次"));

@@ -19,7 +19,8 @@ static class AdScreenTemplate
 
         frame.Badge("演示广告", 170).Holder().At(Anchor.TopLeft, 30, -58);
         var countdown = frame.Pill(310, 72).At(Anchor.Top, 0, -44).Text("", 32, 280);
-        var skip = frame.Button("Skip", kind == AdKind.Interstitial ? "关闭" : "跳过", Tone.Cream, 180, 88).At(Anchor.TopRight, -30, -38);
+        var skip = frame.Button("Skip", kind == AdKind.Interstitial ? "关闭" : "跳过", Tone.Cream, 180, 88)
+            .At(Anchor.TopRight, -30, -38);
         var bar = Footer(frame, width - 60, tell);
         var progress = bar.Bar(width - 120, 26, Theme.Gold).At(Anchor.Bottom, 0, 22);
 

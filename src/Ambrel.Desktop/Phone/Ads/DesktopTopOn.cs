@@ -16,17 +16,20 @@ sealed class DesktopTopOn(IAdPlayer player) : ITopOnSdk
     public void SetCustomData(string placement, IReadOnlyDictionary<string, string> data) { }
     public void ShowConsentDialog() => Consent = TopOnConsent.Withheld;
 
-    public void GetUserLocation(ITopOnLocationListener asker) => App.Current.Post(() => asker.didGetUserLocation(TopOnLocation.Unknown));
+    public void GetUserLocation(ITopOnLocationListener asker) =>
+        App.Current.Post(() => asker.didGetUserLocation(TopOnLocation.Unknown));
+
     public void Start(string appId, string appKey, ITopOnStartListener starter) => App.Current.Post(starter.initSuccess);
     public void SetRewardListener(ITopOnRewardListener rewardListener) => listener = rewardListener;
 
-    public void Load(string placement, IReadOnlyDictionary<string, string> extra) => player.Load(AdNetwork.TopOn, AdKind.Rewarded, filled =>
-    {
-        if (filled)
-            listener?.OnLoaded(placement);
-        else
-            listener?.OnLoadFailed(placement, Failure, "No placement was filled.");
-    });
+    public void Load(string placement, IReadOnlyDictionary<string, string> extra) =>
+        player.Load(AdNetwork.TopOn, AdKind.Rewarded, filled =>
+        {
+            if (filled)
+                listener?.OnLoaded(placement);
+            else
+                listener?.OnLoadFailed(placement, Failure, "No placement was filled.");
+        });
 
     public void Show(string placement)
     {

@@ -8,6 +8,8 @@ namespace Ambrel.Advertising;
 /// <summary>The GroMore adapter: decides when to load and show, and leaves the SDK to its bridge.</summary>
 public sealed class GromoreAdsController : Component
 {
+    const string InterstitialFailure = "--0--AdController.Get.ShowFullScreenVideoAd();ex= {0}";
+
     sealed class State { public bool isLoading; }
 
     string slotidStr = Phone.Settings.GroMoreRewardSlot;
@@ -54,8 +56,8 @@ public sealed class GromoreAdsController : Component
         LoadingAD.ShowWhen(() => AdFunctionScript.rewardVideoAdLoadSuccess, () => ShowAndroidRewardAd(act, null));
     }
 
-    /// <summary>Shows the cached interstitial, or loads one for the next call. Unless <paramref name="isShow"/>, only by chance.</summary>
-    public void LoadIntersititialAd(bool isShow) => GameController.Trailed("--0--AdController.Get.ShowFullScreenVideoAd();ex= {0}", () =>
+    /// <summary>Shows the cached interstitial, or loads the next. Unless <paramref name="isShow"/>, only by chance.</summary>
+    public void LoadIntersititialAd(bool isShow) => GameController.Trailed(InterstitialFailure, () =>
     {
         if ((!isShow && !PassesGate(AmbrelUser.Play, AmbrelUser.Earns)) || AppConfig.GetIntersititialAd() is not { } row)
             return;

@@ -1,3 +1,4 @@
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
 
@@ -30,7 +31,7 @@ public sealed class Ads(USER_ACT_TYPE act, AD_TYPE type, REWARD_AD_EVENT ad_even
         gromore = ad.gromore,
     };
 
-    public static void WatchAds(Ads report, Action<bool>? callback = null)
+    public static void WatchAds(Ads report, Action<bool>? callback = null) => GameController.Trailed("WatchAds ex={0}\n", () =>
     {
         var form = new Form
         {
@@ -53,5 +54,5 @@ public sealed class Ads(USER_ACT_TYPE act, AD_TYPE type, REWARD_AD_EVENT ad_even
             form.Add("gold_type", report.gold_type);
         AdsCache.clicked = 0;
         AmbrelUserHttpHelper.Post<BaseModel>("ads/watchAds", form, reply => callback?.Invoke(reply != null));
-    }
+    });
 }

@@ -41,7 +41,7 @@ public sealed partial class GameController
         private set => App.Current.State<Videos>().user_act_type = value;
     }
 
-    /// <summary>The trail of the last video's steps, for customer service. Each write is stamped; add a note with <c>+=</c>.</summary>
+    /// <summary>The trail of the last video's steps. Each write is stamped; add a note with <c>+=</c>.</summary>
     public static string AdActions
     {
         get => Prefs.Plain.GetString(TrailKey);
@@ -135,7 +135,11 @@ public sealed partial class GameController
             AdActions += $"-obj={ad.events}";
             unpaidClose = ad;
         }
-        // Closed and finished, in whichever order the network tells of them.
+        else if (keyEvents.Contains(OnVideoSkip))
+        {
+            return;
+        }
+        // Closed and finished, in whichever order the network tells of them; but no late word pays for a skipped video.
         if (unpaidClose is { } close && (keyEvents.Contains(OnRewardVerify) || keyEvents.Contains(OnVideoComplete)))
         {
             unpaidClose = null;

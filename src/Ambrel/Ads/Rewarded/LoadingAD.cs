@@ -30,7 +30,7 @@ public sealed class LoadingAD : Component
 
     public static void Hide() => Live.Get<LoadingAD>()?.Node.Destroy();
 
-    /// <summary>Shows a video once it is ready. The wait replaces any other and ends with the overlay, so none starts unasked.</summary>
+    /// <summary>Shows a video once it is ready. There is one wait, which ends with the overlay: none starts unasked.</summary>
     public static void ShowWhen(Func<bool> isReady, Action show)
     {
         if (Live.Get<LoadingAD>() is not { } overlay)

@@ -23,7 +23,11 @@ public sealed class TopOnAdsController : Component
 
     public static TopOnAdsController? instance => Live.Get<TopOnAdsController>();
 
-    public static bool rewardVideoAdLoadSuccess { get => Own.rewardVideoAdLoadSuccess; set => Own.rewardVideoAdLoadSuccess = value; }
+    public static bool rewardVideoAdLoadSuccess
+    {
+        get => Own.rewardVideoAdLoadSuccess;
+        set => Own.rewardVideoAdLoadSuccess = value;
+    }
 
     /// <summary>The loading lock, which opens by itself after a while.</summary>
     public static bool IsLoading
@@ -46,7 +50,8 @@ public sealed class TopOnAdsController : Component
         if (callbackListener == null)
             sdk.SetRewardListener(callbackListener = new ATCallbackListener(this));
         sdk.SetCustomData(slotid, new Dictionary<string, string> { ["placement_custom_key"] = "placement_custom" });
-        sdk.Load(slotid, new Dictionary<string, string> { ["UserId"] = "test_user_id", ["UserExtraData"] = "test_user_extra_data" });
+        sdk.Load(slotid,
+            new Dictionary<string, string> { ["UserId"] = "test_user_id", ["UserExtraData"] = "test_user_extra_data" });
     }
 
     /// <summary>Shows the loaded video, or one from this placement (if empty, the last) once it has loaded.</summary>

@@ -3,7 +3,7 @@ using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
 
-/// <summary>The countdown on a timed boost's button. The end is stored as a moment, so the boost runs on while the game is away.</summary>
+/// <summary>The countdown on a timed boost's button. Its end is stored, so it runs on while the game is away.</summary>
 public abstract class BoostButton(string action) : Component
 {
     Routine? countdown;

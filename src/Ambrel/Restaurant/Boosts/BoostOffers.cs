@@ -36,7 +36,8 @@ public abstract class BoostOffer(string entryEvent, string getEvent) : KeptDialo
     protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(OfferedAct);
 }
 
-public sealed class DoubleIncomeController() : BoostOffer(AppController.entry_dialog_double, AppController.click_ad_topup_double_AD)
+public sealed class DoubleIncomeController()
+    : BoostOffer(AppController.entry_dialog_double, AppController.click_ad_topup_double_AD)
 {
     public static DoubleIncomeController Get => Single<DoubleIncomeController>();
 
@@ -44,7 +45,8 @@ public sealed class DoubleIncomeController() : BoostOffer(AppController.entry_di
     protected override int UsedToday => TasksData.TodayIncomeX2;
 }
 
-public sealed class AutoServiceController() : BoostOffer(AppController.entry_dialog_autoservice, AppController.click_ad_autoservice_AD)
+public sealed class AutoServiceController()
+    : BoostOffer(AppController.entry_dialog_autoservice, AppController.click_ad_autoservice_AD)
 {
     public static AutoServiceController Get => Single<AutoServiceController>();
 
