@@ -62,6 +62,18 @@ public class VideoTests
         }
     }
 
+    [Fact]
+    public void A_preload_that_starts_while_a_video_plays_does_not_change_what_it_pays_for()
+    {
+        using var game = On(AdNetwork.GroMore);
+        Ask(game);
+        game.WaitFor<AdScreen>();
+        // As the dispatcher does when the network tells of an error.
+        AdsCache.Load(new() { ad_platform = 1, slot_id = "next" });
+        game.WatchVideo();
+        Assert.Equal((1, 0), (paid, TasksData.TodayAttractCustomer));
+    }
+
     [Theory]
     [InlineData(AdNetwork.GroMore, AdLoad.Fails)]
     [InlineData(AdNetwork.GroMore, AdLoad.Hangs)]

@@ -6,14 +6,13 @@ namespace Ambrel.Advertising;
 
 public sealed partial class AdFunctionScript
 {
-    USER_ACT_TYPE act;
     string slotID = "";
     GroMoreFill shown = new(0, "", "");
 
     /// <summary>Gives up the cached video, if there is one, and loads another.</summary>
-    public void LoadRewardAd(USER_ACT_TYPE forAct, string slotid, string userId)
+    public void LoadRewardAd(USER_ACT_TYPE act, string slotid, string userId)
     {
-        (Has.Rewarded, act, slotID) = (false, forAct, slotid);
+        (Has.Rewarded, slotID) = (false, slotid);
         var unit = new GroMoreUnit(slotid, 1080, 1920)
         {
             RewardName = "金币",
@@ -22,29 +21,28 @@ public sealed partial class AdFunctionScript
             MediaExtra = $"{act.ToString().ToLowerInvariant()}-{userId}",
             VideoOption = Phone.GroMore.VideoOption("getRewardTTVideoOption"),
         };
-        Phone.GroMore.LoadRewarded(unit, new LoadListener(() => EndLoad(true), () => EndLoad(false)));
+        Phone.GroMore.LoadRewarded(unit, new LoadListener(() => EndLoad(act, true), () => EndLoad(act, false)));
     }
 
-    public void ShowRewardAd(USER_ACT_TYPE forAct)
+    public void ShowRewardAd(USER_ACT_TYPE act)
     {
-        act = forAct;
         if (!Has.Rewarded)
         {
             Toast.Show("请先加载广告或等广告加载完成");
             return;
         }
         Has.Rewarded = false;
-        Phone.GroMore.ShowRewarded(new RewardListener(this));
+        Phone.GroMore.ShowRewarded(new RewardListener(this, act));
     }
 
-    void EndLoad(bool cached)
+    void EndLoad(USER_ACT_TYPE act, bool cached)
     {
         (AdsCache.isLoad, Has.Rewarded) = (false, cached);
         if (!cached)
-            Deliver(REWARD_AD_EVENT.OnError);
+            Deliver(act, REWARD_AD_EVENT.OnError);
     }
 
-    void Deliver(REWARD_AD_EVENT kind) => AdNetworks.Deliver(GameController.GroMoreMessage, new AdRewardAdObj
+    void Deliver(USER_ACT_TYPE act, REWARD_AD_EVENT kind) => AdNetworks.Deliver(GameController.GroMoreMessage, new()
     {
         act = act,
         events = kind,
@@ -55,26 +53,27 @@ public sealed partial class AdFunctionScript
         gromore = "gromore",
     });
 
-    sealed class RewardListener(AdFunctionScript bridge) : IGroMoreRewardListener
+    /// <summary>Keeps the act of its own video, since a preload for another may start while it plays.</summary>
+    sealed class RewardListener(AdFunctionScript bridge, USER_ACT_TYPE act) : IGroMoreRewardListener
     {
         public void OnRenderFailed(int code, string message) => Fail(REWARD_AD_EVENT.OnVideoRenderFail);
         public void OnShown() => (Has.Rewarded, bridge.shown) = (false, Phone.GroMore.Showing);
-        public void OnClosed() => bridge.Deliver(REWARD_AD_EVENT.OnClose);
-        public void OnCompleted() => bridge.Deliver(REWARD_AD_EVENT.OnVideoComplete);
+        public void OnClosed() => bridge.Deliver(act, REWARD_AD_EVENT.OnClose);
+        public void OnCompleted() => bridge.Deliver(act, REWARD_AD_EVENT.OnVideoComplete);
         public void OnVideoError(int code, string message) => Fail(REWARD_AD_EVENT.OnError);
-        public void OnRewardVerified(bool verified) => bridge.Deliver(REWARD_AD_EVENT.OnRewardVerify);
+        public void OnRewardVerified(bool verified) => bridge.Deliver(act, REWARD_AD_EVENT.OnRewardVerify);
         public void OnVerifyFailed() => Fail(REWARD_AD_EVENT.OnVideoVerifyFail);
-        public void OnSkipped() => bridge.Deliver(REWARD_AD_EVENT.OnVideoSkip);
+        public void OnSkipped() => bridge.Deliver(act, REWARD_AD_EVENT.OnVideoSkip);
 
         public void OnBarClicked()
         {
             AdsCache.clicked = 1;
-            bridge.Deliver(REWARD_AD_EVENT.OnVideoBarClick);
+            bridge.Deliver(act, REWARD_AD_EVENT.OnVideoBarClick);
         }
 
         void Fail(REWARD_AD_EVENT kind)
         {
-            bridge.Deliver(kind);
+            bridge.Deliver(act, kind);
             Has.Rewarded = false;
         }
     }
