@@ -64,7 +64,8 @@ sealed class CashoutTour : ITourLeg
         Befriend(game, code, "爱吃小笼包的企鹅先生", yuan: 36);
         game.Use();
         InviteExController.Get.Show();
-        game.Run(8);
+        // Until the ticker has its next line in view.
+        game.Run(10);
         tour.Shoot<InviteExController>(game);
         game.Tap("去提现");
         game.Tap(tour.Shoot<WalletInviteController>(game), "OnClose");
