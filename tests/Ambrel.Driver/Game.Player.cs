@@ -1,3 +1,4 @@
+using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Desktop;
 using Ambrel.LocalServer;
@@ -41,9 +42,22 @@ public sealed partial class Game
         Tap("去开餐厅");
         Tap("同意");
         Tap("Consent");
+        LogInAs(Options.Nickname);
+    }
+
+    /// <summary>From a login panel whose consent is ticked.</summary>
+    public void LogInAs(string nickname)
+    {
         Tap("微信登录");
-        Type(WaitFor<LoginSheet>().Nickname, Options.Nickname);
+        Type(WaitFor<LoginSheet>().Nickname, nickname);
         Tap("确认登录");
+    }
+
+    public void LogOut()
+    {
+        foreach (var control in new[] { "UserInfo", "退出登录", "确认退出" })
+            Tap(control);
+        WaitFor<LoggedOutController>();
     }
 
     /// <summary>After a login or a restart: waits for the main screen, and puts the opening day and the tutorial away.</summary>

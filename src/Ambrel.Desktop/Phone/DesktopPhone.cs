@@ -25,6 +25,8 @@ public static class DesktopPhone
         app.Provide<ISystemBrowser>(new DesktopBrowser(options.OpenInBrowser));
         app.Provide<IAnalytics>(new AnalyticsFile(options.DataFolder));
         app.Provide<INotificationCentre>(app.Overlay.Add(new DesktopNotifications()));
+        app.Provide<IWebView>(new DesktopWebView());
+        app.Provide<IPackageInstaller>(new DesktopInstaller(options.DataFolder));
         AdPlayer.Connect(app, AdPlayer.Create(app));
 
         if (app.Host.Save.SetAsideAs is { } damaged)

@@ -26,7 +26,7 @@ public static class SettingsFile
             throw new StartupException($"there can be at most {PoolSize} server addresses.");
         if (settings.ClientKey.Length != 40 || !settings.ClientKey.All(char.IsAsciiHexDigitLower))
             throw new StartupException($"ClientKey in {Name} must be 40 lower-case hexadecimal characters.");
-        foreach (var page in new[] { settings.UserAgreement, settings.PrivacyPolicy })
+        foreach (var page in new[] { settings.UserAgreement, settings.PrivacyPolicy, settings.ActivityPage, settings.QqGroupPage })
             if (!Uri.TryCreate(new Uri("https://localhost/"), page, out var address) || !Http.IsSafe(address))
                 throw new StartupException($"the page address \"{page}\" in {Name} must use https, or http on this machine.");
         return settings with { BaseAddresses = [.. addresses.Select(Checked)] };
@@ -41,6 +41,8 @@ public static class SettingsFile
             BaseAddresses = [.. Enumerable.Range(0, PoolSize).Select(i => addresses[i % addresses.Length])],
             UserAgreement = Page(settings.UserAgreement),
             PrivacyPolicy = Page(settings.PrivacyPolicy),
+            ActivityPage = Page(settings.ActivityPage),
+            QqGroupPage = Page(settings.QqGroupPage),
         };
     }
 

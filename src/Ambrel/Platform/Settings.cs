@@ -15,6 +15,11 @@ public sealed record Settings
     // Page addresses: absolute, or relative to the first base address.
     public string UserAgreement { get; init; } = "";
     public string PrivacyPolicy { get; init; } = "";
+    public string ActivityPage { get; init; } = "";
+    public string QqGroupPage { get; init; } = "";
+
+    /// <summary>The official group's number, shown when the remote configuration names none.</summary>
+    public string QqGroup { get; init; } = "";
 
     public string AnalyticsKey { get; init; } = "";
 

@@ -19,8 +19,7 @@ public sealed class AgreementController : Component
     public required Node secondPanel { get; init; }
     public required Label agreementTxt { get; init; }
 
-    public static AgreementController Get => Live.Get<AgreementController>()
-        ?? Live.Register(Templates.Create(nameof(AgreementController), Sences.Canvas)!.Get<AgreementController>()!);
+    public static AgreementController Get => Sences.OnCanvas<AgreementController>();
 
     public void OnCloseClick() => Active = false;
 

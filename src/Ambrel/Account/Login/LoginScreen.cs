@@ -22,14 +22,17 @@ public abstract class LoginScreen : Component
     public void OnLogin()
     {
         if (!IsSelect)
-        {
-            Panel.tipsPanel.Active = true;
-            Timer.Schedule(this, HintSeconds, () => Panel.tipsPanel.Active = false);
-        }
+            AskForConsent();
         else if (!Permissions.HasNeeded)
             Permissions.CheckPermissions();
         else
             LogIn();
+    }
+
+    protected virtual void AskForConsent()
+    {
+        Panel.tipsPanel.Active = true;
+        Timer.Schedule(this, HintSeconds, () => Panel.tipsPanel.Active = false);
     }
 
     /// <summary>The player has consented and tapped the button.</summary>

@@ -1,3 +1,4 @@
+using Ambrel.Account;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
@@ -5,6 +6,8 @@ namespace Ambrel.Core;
 /// <summary>Runs the restaurant scene. Its object bears its name, which the ad networks send their events to.</summary>
 public sealed partial class GameController : Component
 {
+    const float VersionCheckDelay = 5;
+
     public Func<Node>? gameMaster { get; init; }
 
     public static GameController? instance => Live.Get<GameController>();
@@ -24,6 +27,7 @@ public sealed partial class GameController : Component
         if (GameMaster.instance == null && gameMaster != null)
             Templates.Create(gameMaster);
         Live.Register(this);
+        Timer.Schedule(this, VersionCheckDelay, () => AppVersion.CheckAppVersion(manual: false));
     }
 
     protected override void OnBegin() => BeginVideos();

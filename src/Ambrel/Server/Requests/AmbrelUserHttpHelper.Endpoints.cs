@@ -52,7 +52,8 @@ public static partial class AmbrelUserHttpHelper
 
     /// <summary>Removes the account. The request outlives the logout that follows it.</summary>
     public static void Cancellation(Action<bool>? callback = null) =>
-        Post<BaseModel>("users/cancellation", null, reply => callback?.Invoke(reply != null), pinPlayer: true);
+        Send(NewRequest("users/cancellation", null, text => callback?.Invoke(BaseModel.Accepted<BaseModel>(text) != null), pinPlayer: true)
+            with { AnswersAnyone = true });
 
     public static void BindCode(string code, Action<bool>? callback) =>
         Post<BaseModel>("Invites/bindingCode", new Form { { "inv_code", code }, { "code_at", "" } },

@@ -18,6 +18,9 @@ public static partial class AmbrelUserHttpHelper
 
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
+        /// <summary>The answer is told even after a logout. It must store nothing.</summary>
+        public bool AnswersAnyone { get; init; }
+
         public bool PlayerHasLeft => Generation != PlayerState.Generation;
     }
 
@@ -47,11 +50,12 @@ public static partial class AmbrelUserHttpHelper
     /// <param name="pinPlayer">Keeps re-sending after a logout, under the user id and session id of this moment.</param>
     public static void HttpMethod(string? api, Form? param, Action<string>? callback, bool pinPlayer = false)
     {
-        if (string.IsNullOrEmpty(api))
-            return;
-        var player = pinPlayer ? new Form { { "uid", AmbrelUser.Uid }, { "sid", AmbrelUser.Sid } } : null;
-        Send(new Request(api, param, callback, player, PlayerState.Generation));
+        if (!string.IsNullOrEmpty(api))
+            Send(NewRequest(api, param, callback, pinPlayer));
     }
+
+    static Request NewRequest(string api, Form? param, Action<string>? callback, bool pinPlayer) => new(api, param, callback,
+        pinPlayer ? new Form { { "uid", AmbrelUser.Uid }, { "sid", AmbrelUser.Sid } } : null, PlayerState.Generation);
 
     static void Send(Request request)
     {
@@ -93,7 +97,7 @@ public static partial class AmbrelUserHttpHelper
         if (answer.Succeeded && answer.Text is var text && text.Contains("error_reason"))
         {
             SetApinum(request.Api);
-            if (isCurrent)
+            if (isCurrent || request.AnswersAnyone)
                 request.Callback?.Invoke(text);
         }
         else if ((isCurrent || request.PinnedPlayer != null) && !CheckDic(request.Api))

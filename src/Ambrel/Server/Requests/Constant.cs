@@ -22,8 +22,8 @@ public static class Constant
     }
 
     public static IReadOnlyList<string> IP_LIST => Phone.Settings.BaseAddresses;
-    public static string UserAgreement => Page(Phone.Settings.UserAgreement);
-    public static string PrivacyPolicy => Page(Phone.Settings.PrivacyPolicy);
+    public static string UserAgreement => Phone.Settings.UserAgreement;
+    public static string PrivacyPolicy => Phone.Settings.PrivacyPolicy;
 
     /// <summary>Reads the earliest base address with the fewest failures; setting one counts a failure against it.</summary>
     public static string IP
@@ -44,8 +44,6 @@ public static class Constant
     }
 
     static IPConfig[] IPS => App.Current.State<State>().IPS;
-
-    static string Page(string address) => new Uri(new Uri(IP_LIST[0]), address).AbsoluteUri;
 
     sealed class IPConfig(string ip)
     {

@@ -15,9 +15,9 @@ public sealed class AsyncLoadGame : Component
 
     public static void Show(string dappid)
     {
-        if (dappid == "" || Sences.Canvas is not { } canvas)
+        if (dappid == "" || Sences.Canvas == null)
             return;
-        var screen = Live.Get<AsyncLoadGame>() ?? Live.Register(Templates.Create(Template, canvas)!.Get<AsyncLoadGame>()!);
+        var screen = Sences.OnCanvas<AsyncLoadGame>(Template);
         (screen.dappid, screen.loadingSlider.Value) = (dappid, 0);
     }
 

@@ -71,8 +71,11 @@ public abstract partial class BaseDialogController : Component
     /// <summary>The action of the button named "OnGet".</summary>
     public virtual void OnGet() { }
 
-    /// <summary>Forgets every open dialog. The derived close then hides or destroys its own object.</summary>
-    public virtual void OnClose()
+    /// <summary>The derived close runs this, and then hides or destroys its own object.</summary>
+    public virtual void OnClose() => CloseBookkeeping();
+
+    /// <summary>Forgets every open dialog, and gives the main screen back.</summary>
+    protected static void CloseBookkeeping()
     {
         Loading.Hide();
         UIController.ObjsHidden(true);

@@ -9,7 +9,7 @@ static class HeadUpDisplayTemplate
         var top = canvas.Child(Phone.HostReceiver, Screen.Width, 136).At(Anchor.Top, 0, 0);
 
         var portrait = top.Shape(116, 116, Theme.Cream, 58, Theme.Ink).Named("UserInfo").At(Anchor.Left, 20, 0).Node;
-        portrait.Add(new Button());
+        portrait.Add(new Button()).OnClick(UIController.OnUserInfo);
         var avatar = portrait.Icon("avatar", 100);
         var level = portrait.Shape(58, 42, Theme.Gold, 21, Theme.Ink).At(42, -40).Node.Caption("", 28, 46);
 

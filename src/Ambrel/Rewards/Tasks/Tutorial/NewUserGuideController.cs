@@ -13,8 +13,7 @@ public sealed class NewUserGuideController : Component
     public required Node autoServiceGuide { get; init; }
     public required Node endPanel { get; init; }
 
-    public static NewUserGuideController Get => Live.Get<NewUserGuideController>()
-        ?? Live.Register(Templates.Create(nameof(NewUserGuideController), Sences.Canvas)!.Get<NewUserGuideController>()!);
+    public static NewUserGuideController Get => Sences.OnCanvas<NewUserGuideController>();
 
     public void ShowGuideView() => OnGuideViewClick(0);
 

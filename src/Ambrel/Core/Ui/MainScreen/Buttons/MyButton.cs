@@ -1,3 +1,4 @@
+using Ambrel.Account;
 using Ambrel.Platform;
 using Ambrel.Restaurant;
 using Ambrel.Server;
@@ -8,7 +9,7 @@ namespace Ambrel.Core;
 /// <summary>A feature button, with the tip that shows while its feature has something to claim.</summary>
 public sealed class MyButton : BaseButton
 {
-    const int OpensSystemBrowser = 3, ServicesPerCheckIn = 5;
+    const int OpensInApp = 2, OpensSystemBrowser = 3, ServicesPerCheckIn = 5;
 
     Tween? pulse;
 
@@ -34,6 +35,12 @@ public sealed class MyButton : BaseButton
                 break;
             case INVITE:
                 UIController.OnInvite();
+                break;
+            case GUIDE:
+                UIController.OnManualShow();
+                break;
+            case ACTIVE_EXT1 or ACTIVE_EXT2 when buttonData is { url.Length: > 0, type: OpensInApp }:
+                BrowserOpener.OnWebview(buttonData.url);
                 break;
             case ACTIVE_EXT1 or ACTIVE_EXT2 when buttonData is { url.Length: > 0, type: OpensSystemBrowser }:
                 Phone.OpenURL(buttonData.url);

@@ -1,0 +1,54 @@
+using Ambrel.Core;
+using Ambrel.Platform;
+using Ambrel.Server;
+
+namespace Ambrel.Account;
+
+/// <summary>The scene after a logout or a removal: forgets the player, and logs the next one straight in.</summary>
+public sealed class LoggedOutController : LoginScreen
+{
+    /// <summary>Wipes the store and leaves the restaurant.</summary>
+    public static void Leave()
+    {
+        Prefs.DeleteAll();
+        Sences.LoadScene(Sences.LoggedOut);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AmbrelUser.Clean();
+        Panel.selectBtn.IsOn = true;
+    }
+
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        AppController.GAEvent(AppController.entry_ambrel_login_for_after_logout);
+        Prefs.Encrypted.SetBool(UIController.TutorialShownKey, true);
+    }
+
+    protected override void AskForConsent() => Toast.Show("请阅读并勾选同意《用户协议》和《隐私政策》");
+
+    protected override void LogIn() => AskHostToLogIn();
+
+    protected override void AndroidLoginResult(string code) => AmbrelUserHttpHelper.Register(code, (succeeded, _) =>
+    {
+        Loading.Hide();
+        if (!succeeded)
+            return;
+        AppController.OnDatasGet(true);
+        Sences.LoadScene(Sences.Main);
+    });
+}
+
+public static class LoggedOutScene
+{
+    [Scene(Sences.LoggedOut)]
+    public static void Build()
+    {
+        var screen = Canvas.Create().TitleScreen(Phone.HostReceiver);
+        screen.Caption("已退出登录，随时欢迎回来", 42, 800).At(0, -460);
+        screen.Add(new LoggedOutController { Panel = LoginScene.BuildPanel(screen) });
+    }
+}
