@@ -28,7 +28,7 @@ public sealed partial class Game
         var game = Launch(options);
         game.Settle();
         game.Await<bool>(done => AmbrelUserHttpHelper.Register(game.Options.Nickname, (succeeded, _) => done(succeeded)));
-        Prefs.Encrypted.SetBool(UIController.TutorialShownKey, true);
+        Prefs.Encrypted.SetBool(UIController.TutorialShownKey, !game.Options.Tutorial);
         AppController.OnDatasGet(true);
         game.Settle();
         Sences.LoadScene(Sences.Main);
@@ -67,7 +67,7 @@ public sealed partial class Game
         Settle();
         if (Find<OpenController>() is { } opening)
             Tap(opening, "OnClose");
-        while (Find<NewUserGuideController>() is { } tutorial)
+        while (!Options.Tutorial && Find<NewUserGuideController>() is { } tutorial)
             Tap(tutorial, "Next");
     }
 

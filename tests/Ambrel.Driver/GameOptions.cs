@@ -7,6 +7,9 @@ public sealed record GameOptions
     /// <summary>The same nickname on the same server is the same account.</summary>
     public string Nickname { get; init; } = "小鹈";
 
+    /// <summary>Makes <see cref="Game.InRestaurant"/> leave the first-run tutorial on the screen.</summary>
+    public bool Tutorial { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>A morning in the default zone, hours away from midnight and from the turn of the day index.</summary>

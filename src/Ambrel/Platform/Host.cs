@@ -2,8 +2,8 @@ namespace Ambrel.Platform;
 
 public static partial class Phone
 {
-    /// <summary>The name of the scene object that the host activity sends its answers to.</summary>
-    public const string HostReceiver = "HostReceiver";
+    /// <summary>The name of the scene object that the host activity sends its answers to, in every scene.</summary>
+    public const string HostReceiver = "UIController";
 
     public static IHostActivity Host => App.Current.Service<IHostActivity>();
     public static IPermissions Permissions => App.Current.Service<IPermissions>();

@@ -27,6 +27,10 @@ public static class RestaurantScene
         // In front of the aquarium's creatures, behind whoever stands on the floor.
         var door = new Node("Door", room) { Layer = -1, Pivot = Anchor.Bottom }.At(-2.1f, 3.75f);
         door.Add(new Sprite { Picture = Picture.Named("room/door") });
+        var sign = door.Child("Sign").At(0, 1.2f);
+        sign.Scale = new(1 / Sprite.PixelsPerUnit);
+        sign.Shape(96, 60, Theme.Cream, 24, Theme.Ink);
+        sign.Text("欢迎", 32, 78, Theme.Red);
 
         var camera = new Node("Camera");
         var zoom = camera.Add(new RBCameraPinchZoom
