@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Ambrel.Core;
 using Ambrel.Platform;
+using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Tests;
@@ -19,7 +20,7 @@ public class MainScreenTests
         game.Restart(away: TimeSpan.FromHours(2));
         game.Pause(TimeSpan.FromHours(-5));
         game.Pause(TimeSpan.FromHours(1));
-        Assert.Equal(3 * 3600, AppController.UnpaidOfflineSeconds, 1f);
+        Assert.Equal(3 * 3600, BarController.offline_earning_time, 1f);
     }
 
     [Fact]

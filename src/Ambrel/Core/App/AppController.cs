@@ -8,12 +8,7 @@ public sealed partial class AppController : BaseController
 {
     sealed class State { public bool isToMain; }
 
-    sealed class Absence { public float Seconds; }
-
     public static AppController? instance => Live.Get<AppController>();
-
-    /// <summary>Seconds away that the bar has not paid for yet.</summary>
-    public static float UnpaidOfflineSeconds { get => PlayerState.Of<Absence>().Seconds; set => PlayerState.Of<Absence>().Seconds = value; }
 
     /// <summary>Fetches the player's records after a login, or for a stored session. Nothing waits for the replies.</summary>
     public static void OnDatasGet(bool isNew)
@@ -60,6 +55,7 @@ public sealed partial class AppController : BaseController
     {
         base.OnBegin();
         StartAnalytics();
+        TeaseData.Get();
     }
 
     protected override void OnUpdate()
@@ -87,7 +83,7 @@ public sealed partial class AppController : BaseController
     {
         if (!AmbrelUserHelper.IsGuideDone())
             return;
-        UnpaidOfflineSeconds += (float)Math.Max(0, CUtils.GetActionDeltaTime("offline_earning"));
+        BarController.offline_earning_time += (float)Math.Max(0, CUtils.GetActionDeltaTime("offline_earning"));
         AmbrelUserHelper.SetActionOfflineTime();
     }
 }

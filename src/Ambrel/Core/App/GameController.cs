@@ -1,4 +1,5 @@
 using Ambrel.Account;
+using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
@@ -6,7 +7,7 @@ namespace Ambrel.Core;
 /// <summary>Runs the restaurant scene. Its object bears its name, which the ad networks send their events to.</summary>
 public sealed partial class GameController : Component
 {
-    const float VersionCheckDelay = 5;
+    const float OpeningDelay = 5;
 
     public Func<Node>? gameMaster { get; init; }
 
@@ -27,10 +28,18 @@ public sealed partial class GameController : Component
         if (GameMaster.instance == null && gameMaster != null)
             Templates.Create(gameMaster);
         Live.Register(this);
-        Timer.Schedule(this, VersionCheckDelay, () => AppVersion.CheckAppVersion(manual: false));
+        Timer.Schedule(this, OpeningDelay, () =>
+        {
+            CustomersController.Get?.Play();
+            AppVersion.CheckAppVersion(manual: false);
+        });
     }
 
-    protected override void OnBegin() => BeginVideos();
+    protected override void OnBegin()
+    {
+        AmbrelUserData.LoadFishObjs();
+        BeginVideos();
+    }
 
     protected override void OnUpdate() => WatchLoading();
 }

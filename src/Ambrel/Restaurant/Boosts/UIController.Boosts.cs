@@ -30,6 +30,8 @@ public sealed partial class UIController
     public void AutoServiceTask(int up_time) => GameController.Trailed("-AutoServiceTask ex-{0}", () =>
     {
         AutomaticServiceButton.AddTime(up_time);
+        TablesController.AutoEating();
+        FeesController.AutoCollectFees();
         TasksData.TodayAutoService++;
     });
 
@@ -37,6 +39,7 @@ public sealed partial class UIController
     {
         TasksData.TodayAttractCustomer++;
         var count = Chance.Range(15, 20);
+        CustomersController.Get?.AttractCustomers(count);
         ToastEx.instance?.ShowMessage($"已招揽{count}名顾客！");
     }
 }

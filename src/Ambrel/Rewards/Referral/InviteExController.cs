@@ -1,5 +1,6 @@
 using Ambrel.Account;
 using Ambrel.Core;
+using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Rewards;
@@ -126,7 +127,7 @@ public sealed class InviteExController : KeptDialog
 
     void StartMarquee()
     {
-        if (IsDestroyed || flashView != null || (flashView = Templates.Create(nameof(FlashView))?.Get<FlashView>()) == null)
+        if (IsDestroyed || flashView != null || (flashView = ShopResourcesController.GetFlashView()) == null)
             return;
         flashView.Node.SetParent(Node);
         flashView.Node.SetSiblingIndex(flashObj.SiblingIndex + 1);

@@ -70,6 +70,8 @@ public sealed partial class AmbrelShop : BaseModel
         {
             shop.play_tm = today;
             Update(shop);
+            TablesController.InitData();
+            Decoration.DisplayAll();
         }, callback);
     }
 

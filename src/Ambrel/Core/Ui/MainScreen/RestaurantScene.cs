@@ -1,5 +1,7 @@
 using Ambrel.Account;
 
+using Ambrel.Restaurant;
+
 namespace Ambrel.Core;
 
 public static class RestaurantScene
@@ -16,6 +18,7 @@ public static class RestaurantScene
         var canvas = Canvas.Create();
         var screen = HeadUpDisplayTemplate.Build(canvas);
         ButtonsTemplate.Build(canvas, screen);
+        FloorTemplate.Build(canvas, screen);
         canvas.AnimatedToast();
     }
 

@@ -55,6 +55,7 @@ public sealed partial class UIController : Component
         if (AmbrelUser.Play <= 1)
             AmbrelUserHelper.SetGuideDone();
         Cache.LoadImages(icon, AmbrelUser.Avatar, false);
+        PlacePlantAndCashier();
         AppController.GAEvent(AppController.entry_ambrel_main);
         if (AmbrelUserHelper.CKEY == "")
             Phone.Host.Call("GetCKey");

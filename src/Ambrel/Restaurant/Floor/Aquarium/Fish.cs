@@ -1,0 +1,71 @@
+using Ambrel.Core;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>A creature's slot: not available yet, for sale, bought, or in the tank.</summary>
+public enum FISH_STATUS { UNLOCK, FOR_BUY, BUYED_TO_FISHING, FISHING }
+
+public enum FishType { Common, Jellyfish, Octopus, Crab, Clam }
+
+/// <summary>A creature in the aquarium. It moves after its kind, and now and then blows a bubble that becomes a coin.</summary>
+public sealed class Fish : Component
+{
+    /// <summary>A swimmer turns out of sight; bubbles come only where their coins can be reached.</summary>
+    const float TurningPoint = 5, BubbleRange = 3.5f;
+
+    const int WorthPerLevel = 5;
+
+    float bottom;
+
+    public required FishType fishType { get; init; }
+    public int level { get; set; }
+
+    protected override void OnBegin()
+    {
+        bottom = UIController.GetWallPos().Y;
+        Node.WorldPosition = new(0, Chance.Range(bottom, bottom + 2));
+        switch (fishType)
+        {
+            case FishType.Common: Swim(); break;
+            case FishType.Crab: Rise(shortestSeconds: 10); break;
+            case FishType.Jellyfish: Rise(shortestSeconds: 20); break;
+            case FishType.Clam: Place(Chance.Range(-0.5f, 3), Chance.Range(4.3f, 7)); break;
+        }
+        StartRoutine(BlowBubbles());
+    }
+
+    static Vector2 AnySize() => new(Chance.Range(0.3f, 0.8f));
+
+    void Place(float x, float y) => (Node.Scale, Node.WorldPosition) = (AnySize(), new(x, y));
+
+    void Swim()
+    {
+        var heading = Node.WorldPosition.X > 0 ? -1 : 1;
+        Node.Scale = AnySize() * new Vector2(heading, 1);
+        var to = new Vector2(heading * TurningPoint, Chance.Range(bottom, bottom + 4.5f));
+        Node.Tween().MoveTo(to, Chance.Range(5f, 30f), Ease.Linear).OnComplete(Swim);
+    }
+
+    void Rise(float shortestSeconds)
+    {
+        Place(Chance.Range(-3.2f, 3), Chance.Range(bottom, bottom + 1));
+        var to = Node.WorldPosition + new Vector2(0, Chance.Range(bottom, bottom + 5));
+        Node.Opacity = 0;
+        Node.Tween().FadeTo(1, 0.5f);
+        Node.Tween().MoveTo(to, Chance.Range(shortestSeconds, 50), Ease.Linear).OnComplete(() => Rise(shortestSeconds));
+    }
+
+    IEnumerator<Wait> BlowBubbles()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Chance.Range(5, 20));
+            var place = Node.WorldPosition;
+            if (Math.Abs(place.X) > BubbleRange)
+                continue;
+            var bubble = ShopResourcesController.Current.GetFishHubble();
+            (bubble.Node.WorldPosition, bubble.Node.Scale) = (place + new Vector2(0.2f, 0), new(0.2f + 0.1f * level));
+            bubble.Move(level * WorthPerLevel, level * WorthPerLevel, new(place.X, Chance.Range(bottom - 2, bottom - 1)));
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Ambrel.Core;
+using Ambrel.Server;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>Collects the bar's earnings: as they are, or doubled for a video.</summary>
+public sealed class TopUpIncomeController : KeptDialog
+{
+    const int DoublingsPerDay = 20, SmallestCollection = 100;
+
+    public required Label earn { get; init; }
+
+    /// <summary>The double button.</summary>
+    public required Node onGet2Obj { get; init; }
+
+    /// <summary>How full the till is, and what goes into it.</summary>
+    public required Slider Fullness { get; init; }
+    public required Label Rate { get; init; }
+
+    public static TopUpIncomeController Get => Single<TopUpIncomeController>();
+
+    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.TOPUP_INCOME;
+
+    public override void Show()
+    {
+        base.Show();
+        earn.Text = "+" + AmbrelUserHelper.FamatNumberSmall(AmbrelUserData.Earnings);
+        Fullness.Value = AmbrelUserData.Earnings / BarController.Capacity;
+        Rate.Text = $"每分钟 +{Numbers.N0(BarController.EarningsPerSecond * 60)}，最多存 {Numbers.N0(BarController.Capacity)}";
+        onGet2Obj.Active = AmbrelUser.LV <= 4 || AmbrelUser.Play <= 9;
+        Reveal();
+        AppController.GAEvent(AppController.entry_dialog_topup);
+    }
+
+    public override void OnGet()
+    {
+        if (TasksData.TodayTopupIncomeAd >= DoublingsPerDay)
+        {
+            Toast.Show("今天已经使用20次了,请明天再来!");
+            return;
+        }
+        Loading.Show(LoadingStyle.clear);
+        GameController.instance?.OnVideoRewarded(OfferedAct, _ =>
+        {
+            OnGetRewarded(true);
+            TasksData.TodayTopupIncomeAd = 1;
+        });
+    }
+
+    public void OnGetRewarded(bool isDouble)
+    {
+        var earnings = AmbrelUserData.Earnings;
+        if (earnings < SmallestCollection)
+            Toast.Show(earnings > 0 ? "当前收入过少,请稍等" : "当前没有更多收入！");
+        else
+            Collect(isDouble ? earnings * 2 : earnings);
+        OnClose();
+    }
+
+    static void Collect(float gold)
+    {
+        AppController.GAEvent(AppController.click_ambrel_get_topup);
+        CollectAnimController.PlayAtPointer(10, 8);
+        // Emptied first, so that the booking's save holds both and no crash can pay the till twice.
+        AmbrelUserData.Earnings = 0;
+        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.TOPUP_INCOME, 0, gold, USER_ACT_TYPE.TOPUP_INCOME));
+        BarController.Get?.Redraw();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ambrel.Restaurant;
+
+/// <summary>One icon of the collect effect.</summary>
+public abstract class FlyingIcon : Component
+{
+    /// <summary>The world point it flies to.</summary>
+    public Vector2 end { get; set; }
+
+    /// <summary>How far its path bows to the right.</summary>
+    protected abstract float Bow { get; }
+
+    public void MoveToTarget(float speed)
+    {
+        var start = Node.WorldPosition;
+        var via = new Vector2(Math.Min(start.X, (start.X + end.X) / 2) + Bow, (start.Y + end.Y) / 2);
+        Node.Tween().MoveAlong([via, end], Vector2.Distance(start, end) / speed).OnComplete(Recycle);
+    }
+
+    protected abstract void Recycle();
+}
+
+public sealed class GoldAnim : FlyingIcon
+{
+    protected override float Bow => -0.5f;
+
+    protected override void Recycle() => ShopResourcesController.RecycleGoldObj(this);
+}
+
+public sealed class CashAnim : FlyingIcon
+{
+    protected override float Bow => 0.5f;
+
+    protected override void Recycle() => ShopResourcesController.RecycleCashObj(this);
+}

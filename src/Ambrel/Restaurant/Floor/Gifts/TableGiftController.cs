@@ -1,0 +1,47 @@
+using Ambrel.Core;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>Offers a table's gift of cash for a video.</summary>
+public sealed class TableGiftController : OneTimeDialog
+{
+    const float SecondsWithoutClose = 2;
+
+    Table? _table;
+
+    public required Button CloseBtn { get; init; }
+
+    public static TableGiftController Get => Single<TableGiftController>();
+
+    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.TABLE_FEE;
+
+    public void Show(Table table)
+    {
+        AppController.GAEvent(AppController.entry_ambrel_get_customer_gift);
+        Show();
+        _table = table;
+        CloseBtn.Active = true;
+        Reveal();
+    }
+
+    public override void OnGet()
+    {
+        AppController.GAEvent(AppController.click_ad_get_customer_gift_AD);
+        CloseBtn.Active = false;
+        // A video that fails or is skipped never calls back, and must not leave the player shut in.
+        Timer.Schedule(this, SecondsWithoutClose, () => CloseBtn.Active = true);
+        GameController.instance?.OnVideoRewarded(OfferedAct, _ => PayGift());
+    }
+
+    void PayGift()
+    {
+        if (_table is not { Status: TableStatus.GiftCash } table)
+            return;
+        AppController.GAEvent(AppController.click_ad_gift_finished);
+        table.ClearGift();
+        CollectAnimController.PlayAtPointer(8, 4);
+        Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_TABLE_GIFT, Chance.Range(5000, 22000), 0));
+        if (!IsDestroyed)
+            OnClose();
+    }
+}

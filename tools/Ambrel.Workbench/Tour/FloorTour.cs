@@ -1,0 +1,44 @@
+using Ambrel.Core;
+using Ambrel.Restaurant;
+
+namespace Ambrel.Workbench;
+
+sealed class FloorTour : ITourLeg
+{
+    public void Play(Tour tour)
+    {
+        using var game = Game.InRestaurant();
+        game.Run(24);
+        game.Tap(game.WaitFor<TableFood>());
+        game.Until(() => game.Shows<TeaseDialog>(), seconds: 120);
+        tour.Shoot<GameController>(game, "new");
+
+        game.FurnishEverything();
+        game.FillTheFloor();
+        game.Pause(TimeSpan.FromMinutes(15));
+        game.All<TableFood>().ForEach(game.Tap);
+        game.Run(50);
+        game.Tap(game.Coins[0]);
+        tour.Shoot<GameController>(game, "busy");
+
+        game.Tap(game.WaitFor<BarController>());
+        tour.Shoot<TopUpIncomeController>(game);
+        game.Back();
+        foreach (var variant in (string?[])[null, "gold"])
+        {
+            game.Tap(game.WaitFor<Mascot>(mascot => mascot.IsWaiting));
+            tour.Shoot<MascotController>(game, variant);
+            game.Back();
+        }
+
+        while (!game.Shows<TableGift>())
+        {
+            game.ServeAndCollect();
+            game.Run(5);
+            CustomersController.Get!.AttractCustomers(2);
+        }
+        tour.Shoot<GameController>(game, "gift");
+        game.Tap(game.WaitFor<TableGift>());
+        tour.Shoot<TableGiftController>(game);
+    }
+}
