@@ -48,6 +48,7 @@ public sealed class HelpItem : BaseItemView
         {
             case USER_ACT_TYPE.ATTRACT_CUSTOMER: AttractCustomersController.Get.Show(); break;
             case USER_ACT_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
+            case USER_ACT_TYPE.DAY_TASK: UIController.OnTask(); break;
             case USER_ACT_TYPE.DOUBLE_INCOME: DoubleIncomeController.Get.Show(); break;
             case USER_ACT_TYPE.TABLE_FEE: AppController.GAEvent(AppController.click_ad_gift_finished); break;
         }

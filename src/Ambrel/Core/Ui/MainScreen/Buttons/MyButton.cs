@@ -36,6 +36,9 @@ public sealed class MyButton : BaseButton
             case INVITE:
                 UIController.OnInvite();
                 break;
+            case TASK:
+                UIController.OnTask();
+                break;
             case GUIDE:
                 UIController.OnManualShow();
                 break;
