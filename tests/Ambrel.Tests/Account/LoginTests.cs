@@ -54,6 +54,7 @@ public class LoginTests
     [InlineData("""{"inv_code":"a6","at":1700000000,"code":"ambrel"}""", "inv_id", "1")]
     [InlineData("""{"inv_code":"abc","type":"1"}""", "promote", "abc")]
     [InlineData("""{"inv_code":"abc","code":"x","type":"2"}""", "inv_id", null)]
+    [InlineData("""{"inv_code":"?! 不是邀请码 zzzzzzzzzzzzzzzzzzzz","code":"x"}""", "promote", null)]
     [InlineData("""{"inv_code":7}""", "inv_id", null)]
     [InlineData("null", "inv_id", null)]
     public void An_invitation_on_the_clipboard_reaches_the_server(string record, string field, string? sent)
