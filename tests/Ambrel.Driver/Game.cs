@@ -45,6 +45,9 @@ public sealed partial class Game : IClipboard, IDisposable
     /// <summary>The names of the sounds that could be heard.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>What a frame is. The benchmark puts its drawing and its stopwatch here.</summary>
+    public Action<App> PlayFrame { get; set; } = app => app.Update(FrameSeconds);
+
     string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
 
     /// <summary>A fresh installation after its first frame.</summary>
@@ -69,7 +72,7 @@ public sealed partial class Game : IClipboard, IDisposable
             Network.Advance(FrameSeconds);
             // Three frames are exactly 50 ms, so whole seconds of play are whole seconds of the clock.
             World.Clock.Now += TimeSpan.FromTicks(App.Frame % 3 == 0 ? 166_666 : 166_667);
-            App.Update(FrameSeconds);
+            PlayFrame(App);
             Log.ThrowFirstFault();
         }
     }

@@ -9,8 +9,12 @@ sealed class FloorTour : ITourLeg
     {
         using var game = Game.InRestaurant();
         game.Run(24);
-        game.Tap(game.WaitFor<TableFood>());
-        game.Until(() => game.Shows<TeaseDialog>(), seconds: 120);
+        // Guests only speak when something happens to them.
+        while (!game.Shows<TeaseDialog>())
+        {
+            game.Tap(game.WaitFor<TableFood>());
+            game.Run(1);
+        }
         tour.Shoot<GameController>(game, "new");
 
         game.FurnishEverything();

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Ambrel.Restaurant;
+
+namespace Ambrel.Workbench;
+
+/// <summary>Measures the game's speed. The last line it prints is one JSON object.</summary>
+static class Bench
+{
+    public static Command Command()
+    {
+        var command = new Command("bench", "Measures frames, dialogs and an hour of play.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static void Run()
+    {
+        // First, while every dialog is still new to the process.
+        var slowestOpening = DialogBench.SlowestFrame();
+
+        using var game = Game.InRestaurant();
+        game.FurnishEverything();
+        var (small, large) = (BusiestFloor(game, 540), BusiestFloor(game, 1080));
+        Console.WriteLine($"540 wide:  {small}\n1080 wide: {large}");
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            frame_to_copy = Math.Round(small.MedianMs / small.CopyMs, 1),
+            frame_p99_ms = Math.Round(large.P99Ms, 2),
+            dialog_open_worst_ms = Math.Round(slowestOpening, 1),
+            frame_alloc_bytes = Math.Max(small.MedianBytes, large.MedianBytes),
+            hour_seconds = Math.Round(SecondsForAnHour(), 1),
+        }));
+    }
+
+    sealed record Floor(double MedianMs, double P99Ms, double CopyMs, double MedianBytes);
+
+    /// <summary>Every seat taken, a full queue, a full tank, and icons flying all the time.</summary>
+    static Floor BusiestFloor(Game game, int width)
+    {
+        game.FillTheFloor();
+        using var meter = new FrameMeter(game, width);
+        game.Run(2);
+        meter.Reset();
+        for (var second = 0; second < 30; second++)
+        {
+            CollectAnimController.Get!.PlayCollectAnim(Screen.Size / 3, 8, 8);
+            if (second % 3 == 0)
+                game.ServeAndCollect();
+            game.Run(1);
+        }
+        return new Floor(FrameMeter.Percentile(meter.Milliseconds, 0.5), FrameMeter.Percentile(meter.Milliseconds, 0.99),
+            meter.CopyMilliseconds(), FrameMeter.Percentile(meter.AllocatedBytes, 0.5));
+    }
+
+    static double SecondsForAnHour()
+    {
+        using var game = Game.InRestaurant();
+        game.FurnishEverything();
+        var (end, watch) = (game.App.Time + 3600, Stopwatch.StartNew());
+        while (game.App.Time < end)
+        {
+            game.ServeAndCollect();
+            game.Run(2);
+        }
+        return watch.Elapsed.TotalSeconds;
+    }
+}

@@ -1,0 +1,61 @@
+using Ambrel.Account;
+using Ambrel.Core;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+
+namespace Ambrel.Workbench;
+
+/// <summary>Opens each dialog for the first time over the busiest floor.</summary>
+static class DialogBench
+{
+    static readonly (string Name, Action Open)[] Dialogs =
+    [
+        ("exit", () => AppQuitController.Get.Show()),
+        ("opening day", () => OpenController.Get.Show(12)),
+        ("double income", () => DoubleIncomeController.Get.Show()),
+        ("automatic service", () => AutoServiceController.Get.Show()),
+        ("attract customers", () => AttractCustomersController.Get.Show()),
+        ("bar income", () => TopUpIncomeController.Get.Show()),
+        ("table gift", () => TableGiftController.Get.Show(TablesController.Get!.tables[0])),
+        ("mascot", () => MascotController.Get.Show(true)),
+        ("tasks", UIController.OnTask),
+        ("cash-out", UIController.OnWithdrawal),
+        ("invitation cash-out", () => WalletInviteController.Get.Show()),
+        ("history", () => WithdrawalListController.Get.Show()),
+        ("invitations", UIController.OnInvite),
+        ("profile", UIController.OnUserInfo),
+        ("user centre", () => UserCenterController.Get.Active = true),
+        ("help", UserCenterController.OnHelpClick),
+        ("manual", UIController.OnManualShow),
+        ("logout", UserInfoController.OnUserLogout),
+        ("update", () => AppVersionController.Get.DisplayShow(new AppVersion { ver = "2.0.0" })),
+        ("web page", BrowserOpener.OnH5page),
+        ("developer panel", UIController.OnTest),
+    ];
+
+    public static double SlowestFrame()
+    {
+        // The window's program does this on a thread of its own while the first screens show.
+        Game.Assets.Pictures.WarmUp("");
+        using var game = Game.InRestaurant();
+        game.FurnishEverything();
+        game.FillTheFloor();
+        using var meter = new FrameMeter(game, 540);
+        game.Run(1);
+        return Dialogs.Max(dialog =>
+        {
+            Node[] before = [.. Screens(game)];
+            meter.Reset();
+            game.App.Post(dialog.Open);
+            game.Run(0.8);
+            var (slowest, usual) = (meter.Milliseconds.Max(), FrameMeter.Percentile(meter.Milliseconds, 0.5));
+            Console.WriteLine($"{dialog.Name,-22} slowest {slowest,5:F1} ms, median {usual,4:F1} ms");
+            BaseDialogController.OnExitDialog();
+            foreach (var screen in Screens(game).Except(before).ToList())
+                screen.Destroy();
+            return slowest;
+        });
+    }
+
+    static IEnumerable<Node> Screens(Game game) => Sences.Canvas!.Children.Concat(game.App.Overlay.Children);
+}
