@@ -1,5 +1,6 @@
 using Ambrel.Advertising;
 using Ambrel.Restaurant;
+using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
@@ -27,6 +28,7 @@ public sealed partial class GameController
         {
             case USER_ACT_TYPE.TOPUP_INCOME:
                 rewardVerifyCallback?.Invoke(ad);
+                GuideTaskController.TaskCompleted(ITEM_TYPE.TOPUP_INCOME);
                 AppController.GAEvent(AppController.click_ad_topup_finished);
                 break;
             case USER_ACT_TYPE.MASCOT or USER_ACT_TYPE.MASCOT_GOLD or USER_ACT_TYPE.MASCOT_CASH:
@@ -35,6 +37,7 @@ public sealed partial class GameController
                 break;
             case USER_ACT_TYPE.ATTRACT_CUSTOMER:
                 UIController.Get?.AttractCustomersTask();
+                GuideTaskController.TaskCompleted(ITEM_TYPE.ATTRACT_CUSTOMER);
                 AppController.GAEvent(AppController.click_ad_attract_customers_finished);
                 break;
             case USER_ACT_TYPE.AUTO_SERVICE:
@@ -42,6 +45,7 @@ public sealed partial class GameController
                 UIController.Get?.AutoServiceTask(UIController.BoostSeconds);
                 AdActions += $"-1-OnVideoRewardedAction-act-{ad.act}-eVENT-{closing}";
                 AppController.GAEvent(AppController.click_ad_autoservice_finished);
+                GuideTaskController.TaskCompleted(ITEM_TYPE.AUTO_SERVICE);
                 break;
             case USER_ACT_TYPE.DAY_TASK:
                 rewardVerifyCallback?.Invoke(ad);
@@ -51,6 +55,7 @@ public sealed partial class GameController
                 UIController.Get?.OnDoubleIncome();
                 AdActions += "-OnVideoRewardedAction-DOUBLE_INCOME-004-";
                 AppController.GAEvent(AppController.click_ad_doubleincome_finished);
+                GuideTaskController.TaskCompleted(ITEM_TYPE.INCOMEX2);
                 break;
             case USER_ACT_TYPE.TABLE_FEE:
                 rewardVerifyCallback?.Invoke(ad);

@@ -1,5 +1,6 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
+using Ambrel.Rewards;
 
 namespace Ambrel.Server;
 
@@ -34,6 +35,9 @@ public sealed partial class AmbrelShop : BaseModel
     public static int GetBestLv(ITEM_TYPE kind) => kind.IsFurnishing() ? Data.Owned(kind) : -1;
 
     public static int GetTableBestLv(int slot) => ItemKinds.TableIn(slot) is { } table ? Data.Owned(table) : -1;
+    public static int GetServiceLv(ITEM_TYPE service) =>
+        service switch { ITEM_TYPE.KITCHEN => Kitchen_Lv, ITEM_TYPE.CASHIER => Cashier_lv, _ => Data.bar_lv };
+
     public static int GetBestMenuLv() => Data.menu_lv;
     public static int GetBestFishLv_Guide() => Data.fish_lv;
     public static int GetFishUnlockLv() => AmbrelUser.LV;
@@ -52,9 +56,11 @@ public sealed partial class AmbrelShop : BaseModel
                 AmbrelUserData.SetTableServiceCustomer(index, count);
         }
         Kept.Save(record ?? Data);
+        if (record == null)
+            return;
         // The dish list may have arrived first, when the kitchen still looked smaller.
-        if (record != null)
-            MenusData.ResetMenus();
+        MenusData.ResetMenus();
+        GuideTaskController.ForcedRefresh();
     }
 
     /// <summary>Replaces the record with the server's.</summary>

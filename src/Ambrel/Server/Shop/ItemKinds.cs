@@ -17,4 +17,11 @@ public static class ItemKinds
 
     /// <summary>The kind of the table in slot 1 to 6; null for any other number.</summary>
     public static ITEM_TYPE? TableIn(int slot) => slot is >= 1 and <= TableSlots ? TABLE1 + (slot - 1) : null;
+
+    /// <summary>The slot of a numbered table; null for any other kind.</summary>
+    public static int? TableSlot(this ITEM_TYPE kind) => kind is >= TABLE1 and <= TABLE6 ? kind - TABLE1 + 1 : null;
+
+    public static bool IsService(this ITEM_TYPE kind) => kind is BAR or KITCHEN or CASHIER;
+
+    public static string ServiceName(this ITEM_TYPE service) => service switch { BAR => "吧台", KITCHEN => "后厨", _ => "服务员" };
 }

@@ -11,6 +11,9 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xE8553F), Gold = Color.Hex(0xFFC83D), Amber = Color.Hex(0xD18F14);
     public static readonly Color Green = Color.Hex(0x6CC46F), Blue = Color.Hex(0x5AA9E6), Muted = Color.Hex(0xCFC3AD);
 
+    /// <summary>The pale disc behind a picture on a card.</summary>
+    public static readonly Color Halo = Color.Hex(0xFFEDC2);
+
     /// <summary>What a dialog lays over the game.</summary>
     public static readonly Color Dim = Color.Hex(0x1E120C).Faded(0.62f);
 }

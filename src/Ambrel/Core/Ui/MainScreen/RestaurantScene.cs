@@ -1,6 +1,7 @@
 using Ambrel.Account;
 
 using Ambrel.Restaurant;
+using Ambrel.Rewards;
 
 namespace Ambrel.Core;
 
@@ -18,6 +19,7 @@ public static class RestaurantScene
         var canvas = Canvas.Create();
         var screen = HeadUpDisplayTemplate.Build(canvas);
         ButtonsTemplate.Build(canvas, screen);
+        GuideTaskTemplate.Build(canvas);
         FloorTemplate.Build(canvas, screen);
         canvas.AnimatedToast();
     }

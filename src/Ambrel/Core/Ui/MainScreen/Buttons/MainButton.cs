@@ -14,6 +14,7 @@ public sealed class MainButton : Component
         AudioController.PlayButton();
         switch (type)
         {
+            case MAIN_BUTTON_TYPE.UPGRADE: UIController.OnShop(); break;
             case MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS: AttractCustomersController.Get.Show(); break;
             case MAIN_BUTTON_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
         }

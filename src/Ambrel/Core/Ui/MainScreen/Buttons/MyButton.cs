@@ -27,6 +27,9 @@ public sealed class MyButton : BaseButton
         AudioController.PlayButton();
         switch (type)
         {
+            case UPGRADE:
+                UIController.OnAmbrelUpgrade();
+                break;
             case INCOME:
                 DoubleIncomeController.Get.Show();
                 break;
@@ -60,6 +63,7 @@ public sealed class MyButton : BaseButton
         {
             TASK => TasksData.CheckIsPlayTip(),
             PUNCHIN or ACTIVE => true,
+            UPGRADE => AmbrelUpgradeController.CheckPlayTip(),
             _ => false,
         };
         if (isDue)

@@ -1,0 +1,90 @@
+using Ambrel.Core;
+using Ambrel.Server;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>A dialog that may stand over the shop, and is made anew for each opening.</summary>
+public abstract class ShopDialog : BaseDialogController
+{
+    public override void OnClose()
+    {
+        CloseAlone();
+        Node.Destroy();
+    }
+
+    protected void Open()
+    {
+        Show();
+        Reveal();
+        AudioController.PlayButton();
+    }
+}
+
+/// <summary>The picture and the words that present what a dialog sells.</summary>
+public sealed record Showcase(Label name, Image icon, Label intro)
+{
+    public void Present(string title, Picture? picture, string words) => (name.Text, icon.Picture, intro.Text) = (title, picture, words);
+}
+
+/// <summary>Sells one thing, which is recorded only once the server has accepted the payment.</summary>
+public abstract class PurchaseDialog : ShopDialog
+{
+    public required Showcase Showcase { get; init; }
+    public required Label price { get; init; }
+    public required Label reward_cash { get; init; }
+    public required Label reward_gold { get; init; }
+
+    /// <summary>A payment is on its way.</summary>
+    protected bool IsPaying { get; private set; }
+
+    protected static string Whole(float amount) => Numbers.Format(amount, "0");
+
+    /// <summary>Shows what is owned, from the records.</summary>
+    protected abstract void Draw();
+
+    /// <summary>
+    /// Pays, unless gold is short or an earlier payment is unanswered. The dialog may be gone by the time
+    /// <paramref name="record"/> runs.
+    /// </summary>
+    protected bool Pay(Cash payment, Action record)
+    {
+        if (IsPaying || !Checkout.CanPay(payment.gold))
+            return false;
+        IsPaying = true;
+        Draw();
+        Cash.UpdateCashs(payment, accepted =>
+        {
+            IsPaying = false;
+            if (accepted)
+                record();
+            else
+                Toast.Show("购买失败，请稍后再试！");
+            if (!IsDestroyed)
+                Draw();
+        });
+        return true;
+    }
+}
+
+/// <summary>Sells a level of a decoration or a table, or a fish.</summary>
+public abstract class ItemDialog : PurchaseDialog
+{
+    /// <summary>The level or the fish on show.</summary>
+    public int index { get; private set; }
+
+    /// <summary>A copy of the priced catalogue entry: a cell that is redrawn meanwhile cannot change what is charged.</summary>
+    protected Item item { get; private set; } = new();
+
+    protected void Open(int level, Item entry)
+    {
+        (index, item) = (level, new Item { name = entry.name, price = entry.price, rew_cash = entry.rew_cash });
+        Showcase.Present(entry.name, entry.icon, entry.intro);
+        (reward_cash.Text, reward_gold.Text) = ("+" + Whole(entry.rew_cash), "+" + Whole(entry.rew_gold));
+        price.Text = "+" + AmbrelUserHelper.FamatNumberSmall(entry.price);
+        Draw();
+        Open();
+    }
+
+    protected Cash Payment(ITEM_TYPE kind, int tb_no = -1) => new(INCOME_TYPE.USE_GOLD_EARN_CASH, ConverItemType(kind), kind,
+        index, tb_no, item.rew_cash, item.price, USER_ACT_TYPE.EMPTY, item.name);
+}

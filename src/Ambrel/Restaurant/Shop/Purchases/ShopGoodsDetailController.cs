@@ -1,0 +1,97 @@
+using Ambrel.Core;
+using Ambrel.Rewards;
+using Ambrel.Server;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>One level of a decoration or a table: to buy, or to put in use.</summary>
+public sealed class ShopGoodsDetailController : ItemDialog
+{
+    ITEM_TYPE itemType, guide_type;
+    int tabNo;
+    LevelCell? cell;
+
+    public required Node btnBuy { get; init; }
+    public required Node btnUse { get; init; }
+
+    /// <summary>The "in use" mark.</summary>
+    public required Node btnUsed { get; init; }
+
+    public static ShopGoodsDetailController Get => Single<ShopGoodsDetailController>();
+
+    bool IsTable => itemType == ITEM_TYPE.TABLE;
+    bool IsOwned => index <= (IsTable ? AmbrelShop.GetTableBestLv(tabNo) : AmbrelShop.GetBestLv(itemType));
+
+    public void Show(ITEM_TYPE itemType, int lineNo, int index, ItemView? itemView)
+    {
+        (this.itemType, guide_type, cell) = (itemType, itemType, itemView);
+        if (GetItem(itemType, index) is { } entry)
+            Open(index, entry.Priced($"{itemType}", lineNo, index));
+    }
+
+    public void Show(GuideTask task) => Show(task.type, Goods.LineOf(task.type), task.guide_lv, null);
+
+    /// <param name="type">The kind that the guide banner is told of after a purchase.</param>
+    public void ShowTable(int tabNo, int lineNo, int index, TableView? tableView, ITEM_TYPE type)
+    {
+        (itemType, guide_type, cell, this.tabNo) = (ITEM_TYPE.TABLE, type, tableView, tabNo);
+        if (GetTable(index) is { } entry)
+            Open(index, entry.Priced($"TABLE{tabNo}", lineNo, index));
+    }
+
+    public void OnBuy()
+    {
+        if (!Pay(Payment(itemType, IsTable ? tabNo : -1), Record))
+            return;
+        if (IsTable)
+            AudioController.PlayButton();
+        Checkout.Celebrate();
+    }
+
+    public void OnUseing()
+    {
+        if (!IsOwned)
+            return;
+        if (IsTable)
+        {
+            AmbrelUserData.UpdateTableUsed(tabNo, index);
+            ShopController.Get?.RefreshTableView(tabNo);
+        }
+        else
+        {
+            AmbrelUserData.UpdateItemsUsed(itemType, index);
+            ShopController.Get?.RefreshView(itemType);
+        }
+        RedrawFloor();
+        Toast.Show("使用成功");
+        OnClose();
+    }
+
+    // The buttons do not wait for the server's answer, and go back after a refusal.
+    protected override void Draw()
+    {
+        btnBuy.Active = !IsOwned && !IsPaying;
+        btnUsed.Active = IsOwned && index == (IsTable ? AmbrelUserData.GetTableUsed(tabNo) : AmbrelUserData.GetUsed(itemType));
+        btnUse.Active = !btnBuy.Active && !btnUsed.Active;
+    }
+
+    void Record()
+    {
+        if (IsTable)
+            AmbrelShop.UpdateTableItems(tabNo, index);
+        else
+            AmbrelShop.UpdateItems(itemType, index);
+        RedrawFloor();
+        cell?.ReloadList();
+        GuideTaskController.TaskCompleted(guide_type);
+        Toast.Show("购买成功！");
+    }
+
+    void RedrawFloor()
+    {
+        if (IsTable)
+            TablesController.InitData();
+        else
+            Decoration.DisplayAll();
+    }
+}

@@ -1,0 +1,89 @@
+using Ambrel.Core;
+using Ambrel.Rewards;
+using Ambrel.Server;
+
+namespace Ambrel.Restaurant;
+
+/// <summary>The panel of the bar, the kitchen or the cashier. A tap upgrades at once, without waiting for the server.</summary>
+public sealed class ServeView : Component
+{
+    const int TopLevel = UpgradePrices.Levels - 1;
+
+    float price_gold;
+
+    public required ITEM_TYPE serveType { get; init; }
+    public required Label cur_lv { get; init; }
+    public required Label cur_intro { get; init; }
+    public required Label next_lv { get; init; }
+    public required Label next_intro { get; init; }
+    public required Label reward_cash { get; init; }
+    public required Label price { get; init; }
+
+    /// <summary>The next level's details with the button; at the top level the two lock panels take its place.</summary>
+    public required Node unlockDetailsPanel { get; init; }
+
+    public required Node lockPanel { get; init; }
+    public required Node lockDetailsPanel { get; init; }
+
+    int Level => AmbrelShop.GetServiceLv(serveType);
+
+    public void LoadData()
+    {
+        var level = Math.Min(Level, TopLevel);
+        var (prices, benefit, now, next) = Offer(level);
+        price_gold = prices.price;
+        cur_lv.Text = $"当前等级：{level + 1}";
+        cur_intro.Text = $"{benefit}：{now}";
+        next_lv.Text = $"下一等级：<color=#D35492>LV{level + 2}</color>";
+        next_intro.Text = $"{benefit}：<color=#D35492>+{next}</color>";
+        reward_cash.Text = $"红包奖励：<color=#D35492>+{Numbers.General(prices.cash)}</color>";
+        price.Text = AmbrelUserHelper.FamatNumberSmall(price_gold);
+        lockPanel.Active = lockDetailsPanel.Active = level == TopLevel;
+        unlockDetailsPanel.Active = level < TopLevel;
+    }
+
+    public void OnClick()
+    {
+        // The redraw replaces it with the next level's.
+        var shownPrice = price_gold;
+        if (Level >= TopLevel || !Checkout.CanPay(shownPrice))
+            return;
+        LevelUp();
+        LoadData();
+        Toast.Show("购买成功");
+        Checkout.Celebrate();
+        Cash.UpdateCashs(new Cash(INCOME_TYPE.USE_GOLD, BaseDialogController.ConverItemType(serveType), 0, shownPrice));
+        GuideTaskController.TaskCompleted(serveType);
+    }
+
+    protected override void OnBegin() => LoadData();
+
+    (ItemPrice Prices, string Benefit, string Now, string Next) Offer(int level) => serveType switch
+    {
+        ITEM_TYPE.BAR => (AmbrelUserData.GetServiceBar(level + 1), "充值上限",
+            Numbers.General(AmbrelUserData.GetServiceBar(level).gold), Numbers.General(AmbrelUserData.GetServiceBar(level + 1).gold)),
+        // The kitchen's rows count from the level as it is shown.
+        ITEM_TYPE.KITCHEN => (AmbrelUserData.GetServiceKitchen(level + 2), "解锁菜单", $"{(level + 1) * 10}%", $"{(level + 2) * 10}%"),
+        _ => (AmbrelUserData.GetServiceCashier(level + 1), "客人就餐速度", $"{level * 10}%", $"{(level + 1) * 10}%"),
+    };
+
+    void LevelUp()
+    {
+        switch (serveType)
+        {
+            case ITEM_TYPE.BAR:
+                AppController.GAEvent(AppController.click_ambrel_upgrade_bar);
+                AmbrelShop.LevelUpBar();
+                break;
+            case ITEM_TYPE.KITCHEN:
+                AppController.GAEvent(AppController.click_ambrel_upgrade_kitchen);
+                AmbrelShop.LevelUpKitchen();
+                ShopController.Get?.UnlockNextMenuGroups();
+                break;
+            case ITEM_TYPE.CASHIER:
+                AppController.GAEvent(AppController.click_ambrel_upgrade_cashier);
+                AmbrelShop.LevelUpCashier();
+                break;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Ambrel.Core;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+using Ambrel.Server;
+
+namespace Ambrel.Workbench;
+
+sealed class ShopTour : ITourLeg
+{
+    public void Play(Tour tour)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 500_000);
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 760);
+        tour.Shoot<GuideTaskController>(game);
+        game.Tap("前往");
+        tour.Shoot<ShopGoodsDetailController>(game);
+        Confirm("Buy");
+        tour.Shoot<ShopGoodsDetailController>(game, "in-use");
+        game.Tap("OnClose");
+        game.Tap("Guide");
+        tour.Shoot<GuideTaskController>(game, "done");
+
+        game.Tap("商店");
+        game.WaitFor<ShopController>();
+        Buy(game.All<ItemView>()[1], "Buy");
+        tour.Shoot<ShopController>(game, "decorations");
+
+        game.Tap("菜单");
+        var dishes = game.All<MenuView>();
+        Buy(dishes[0], "Upgrade");
+        game.Tap(dishes[1]);
+        tour.Shoot<ShopMenusDetailController>(game);
+        Confirm("Buy");
+        tour.Shoot<ShopMenusDetailController>(game, "upgrade");
+        game.Tap("OnClose");
+        tour.Shoot<ShopController>(game, "dishes");
+        game.Tap(dishes[6], "解锁");
+        tour.Shoot<AfterKitchenController>(game);
+        game.Tap("Done");
+        tour.Shoot<ShopController>(game, "services");
+
+        game.Tap("观赏鱼");
+        var fish = game.All<FishView>();
+        Buy(fish[0], "Buy");
+        game.Tap(fish[1]);
+        tour.Shoot<ShopFishController>(game);
+        Confirm("Buy");
+        Confirm("Use");
+        tour.Shoot<ShopController>(game, "fish");
+        game.Tap("OnClose");
+
+        ShopServeController.Get.Show(ITEM_TYPE.BAR);
+        tour.Shoot<ShopServeController>(game);
+        game.Tap("OnClose");
+        AmbrelShop.Data.cashier_lv = 9;
+        ShopServeController.Get.Show(ITEM_TYPE.CASHIER);
+        tour.Shoot<ShopServeController>(game, "top");
+        game.Tap("OnClose");
+
+        game.Tap(nameof(BUTTON_TYPE.UPGRADE));
+        Confirm("Claim");
+        tour.Shoot<AmbrelUpgradeController>(game);
+
+        void Buy(ShopCell cell, string button)
+        {
+            game.Tap(cell);
+            Confirm(button);
+            game.Tap("OnClose");
+        }
+
+        // Waits for the toast and the flying money to clear.
+        void Confirm(string button)
+        {
+            game.Tap(button);
+            game.Run(5);
+        }
+    }
+}
