@@ -1,4 +1,5 @@
 using Ambrel.Core;
+using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -27,7 +28,9 @@ public sealed class TopUpIncomeController : KeptDialog
         earn.Text = "+" + AmbrelUserHelper.FamatNumberSmall(AmbrelUserData.Earnings);
         Fullness.Value = AmbrelUserData.Earnings / BarController.Capacity;
         Rate.Text = $"每分钟 +{Numbers.N0(BarController.EarningsPerSecond * 60)}，最多存 {Numbers.N0(BarController.Capacity)}";
-        onGet2Obj.Active = AmbrelUser.LV <= 4 || AmbrelUser.Play <= 9;
+        // Established players go without the video, except when the guide cannot move on without it.
+        onGet2Obj.Active = AmbrelUser.LV <= 4 || AmbrelUser.Play <= 9
+            || GuideTaskController.Get?.GetTask() is { type: ITEM_TYPE.TOPUP_INCOME, finsh: false };
         Reveal();
         AppController.GAEvent(AppController.entry_dialog_topup);
     }

@@ -5,7 +5,7 @@ namespace Ambrel.Restaurant;
 public static class PurchaseTemplates
 {
     const float FactsWidth = 680, FactHeight = 76, FactsTop = -570;
-    const string Reward = "红包奖励", DishEarnings = "每份收益", MealTime = "用餐时间(秒)";
+    const string Reward = "红包奖励";
 
     [Template(nameof(ShopGoodsDetailController))]
     public static Node BuildGoods()
@@ -56,7 +56,7 @@ public static class PurchaseTemplates
     public static Node BuildDish()
     {
         var (root, body, showcase) = Frame(nameof(ShopMenusDetailController), facts: 3);
-        (string, string)[] rows = [("cash", Reward), ("gold", DishEarnings), ("clock", MealTime)];
+        (string, string)[] rows = [("cash", Reward), ("gold", "每份收益"), ("clock", "用餐时间(秒)")];
         var page = body.Child("UpgradePage").Fill();
         var (facts, changes) = (Facts(body, rows), Facts(page, rows));
         foreach (var row in changes)

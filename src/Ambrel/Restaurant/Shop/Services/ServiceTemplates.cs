@@ -32,17 +32,17 @@ public static class ServiceTemplates
         details.Shape(0, 0, Theme.Cream, 20).Fill();
         details.Amount("crown", "已升到最高等级", 38, 340, Theme.Amber);
         var crown = disc.Icon("crown", 84).At(-78, 92).Node;
-        var upgrade = offer.Button("Upgrade", "", Tone.Blue, 216, 88, "gold").At(Anchor.BottomRight, -12, 10);
-        offer.Amount("upgrade", "升级", 28, 110, Theme.SoftInk).Row.At(Anchor.TopRight, -18, -20);
+        var upgrade = offer.Button("Upgrade", "", Tone.Blue, 230, 92, "gold").At(Anchor.TopRight, 0, 106);
+        offer.Icon("upgrade", 100).At(Anchor.Right, -18, 0);
 
         var view = card.Add(new ServeView
         {
             serveType = service,
-            cur_lv = card.Text("", 36, 500, align: Align.Left).At(Anchor.TopLeft, 298, -24),
-            cur_intro = card.Text("", 30, 500, Theme.SoftInk, Align.Left).At(Anchor.TopLeft, 298, -76),
-            next_lv = Line(0, 340),
-            next_intro = Line(1, 400),
-            reward_cash = Line(2, 278),
+            cur_lv = card.Text("", 36, 276, align: Align.Left).At(Anchor.TopLeft, 298, -24),
+            cur_intro = card.Text("", 30, 276, Theme.SoftInk, Align.Left).At(Anchor.TopLeft, 298, -76),
+            next_lv = Line(0),
+            next_intro = Line(1),
+            reward_cash = Line(2),
             price = upgrade.Label,
             unlockDetailsPanel = offer,
             lockPanel = crown,
@@ -51,6 +51,6 @@ public static class ServiceTemplates
         upgrade.OnClick(view.OnClick);
         return card;
 
-        Label Line(int row, float width) => offer.Text("", 30, width, align: Align.Left).At(Anchor.TopLeft, 18, -18 - 58 * row);
+        Label Line(int row) => offer.Text("", 33, 390, align: Align.Left).At(Anchor.TopLeft, 18, -24 - 60 * row);
     }
 }

@@ -90,8 +90,8 @@ public sealed class MyButton : BaseButton
     protected override void OnBegin()
     {
         base.OnBegin();
-        if (type is PUNCHIN or ACTIVE)
-            ShowTipView();
+        if (type is PUNCHIN or ACTIVE or UPGRADE)
+            CheckPlay();
     }
 }
 

@@ -1,0 +1,164 @@
+using Ambrel.Core;
+using Ambrel.Restaurant;
+using Ambrel.Server;
+using static Ambrel.Server.ITEM_TYPE;
+
+namespace Ambrel.Tests.Restaurant;
+
+public class ShopTests
+{
+    const string Payments = "cashs/depositWithdraw";
+
+    [Fact]
+    public void Decorations_are_bought_level_by_level_and_show_on_the_floor_at_once()
+    {
+        using var game = InShop(gold: 100_000);
+        var corals = game.All<ItemView>().FindAll(cell => cell.itemType == CORAL);
+        game.Tap(corals[1]);
+        Assert.False(game.Shows<ShopGoodsDetailController>());
+
+        Buy(game, corals[0]);
+        Buy(game, corals[1]);
+        Assert.Equal(["珊瑚小芽 使用", "鹿角珊瑚 使用中", "管风琴珊瑚 16.1K", "??? 未解锁"], corals.Take(4).Select(Words));
+        Assert.Equal("鹿角珊瑚", CoralController.Get!.item!.name);
+
+        game.Tap(corals[0], "使用");
+        game.Tap("Use");
+        Assert.Equal(["珊瑚小芽 使用中", "鹿角珊瑚 使用"], corals.Take(2).Select(Words));
+        Assert.Equal("珊瑚小芽", CoralController.Get.item!.name);
+
+        // Closing a purchase dialog leaves the shop to the back key.
+        game.Back();
+        Assert.False(game.Shows<ShopController>() || game.Shows<AppQuitController>());
+    }
+
+    [Fact]
+    public void A_table_is_booked_for_its_slot_even_if_the_shop_closes_before_the_answer()
+    {
+        using var game = InShop();
+        game.Network.Inject(Payments, Fault.Delay(2));
+        game.Tap(game.Find<TableView>(cell => cell.tabNo == 3)!);
+        game.Tap("Buy");
+        game.Back();
+        game.Settle();
+
+        var payment = Assert.Single(game.Network.To(Payments));
+        Assert.Equal(("19", "3", "0", "470"), (payment["type"], payment["tb_no"], payment["item_index"], payment["gold"]));
+        Assert.Equal(9 / 60f, TablesController.GetEarnings());
+    }
+
+    [Theory]
+    [InlineData("装饰", 0, "Use")]
+    [InlineData("菜单", 1, "Upgrade")]
+    [InlineData("观赏鱼", 0, "Buy")]
+    public void An_unanswered_purchase_blocks_the_next_and_a_refused_one_leaves_nothing_owned(string tab, int cell, string next)
+    {
+        using var game = InShop(tab, gold: 100_000);
+        var before = Words(game.All<ShopCell>()[cell]);
+        game.Network.Inject(Payments, Fault.Refuse() with { DelaySeconds = 2 }, times: 1);
+        game.Tap(game.All<ShopCell>()[cell]);
+        game.Tap("Buy");
+        game.Tap(game.Find<PurchaseDialog>()!, next);
+        game.WaitFor("购买失败，请稍后再试！", 3);
+
+        Assert.Single(game.Network.To(Payments));
+        Assert.Equal((before, -1), (Words(game.All<ShopCell>()[cell]), AmbrelUserData.GetUsed(CORAL)));
+        game.Tap("Buy");
+        game.Settle();
+        Assert.NotEqual(before, Words(game.All<ShopCell>()[cell]));
+    }
+
+    [Fact]
+    public void Dishes_are_bought_upgraded_and_unlocked_by_the_kitchen()
+    {
+        using var game = InShop("菜单", gold: 3000);
+        var dishes = game.All<MenuView>();
+        Buy(game, dishes[1]);
+        Buy(game, dishes[1], "Upgrade");
+        Assert.Equal([("1", "152", "298"), ("2", "182.4", "360")],
+            game.Network.To(Payments).Select(payment => (payment["type"], payment["gold"], payment["cash"])));
+        Assert.Equal("阳春面 已满级", Words(dishes[1]));
+
+        game.Tap(dishes[6], "???");
+        Assert.True(game.Shows("后厨等级不足,请升级后厨") && !game.Shows<ShopMenusDetailController>());
+        game.Tap(dishes[6], "解锁");
+        game.Tap("Done");
+        game.Tap(Panel(game, KITCHEN), "Upgrade");
+        game.Tap("菜单");
+        Assert.Equal([MENU_STATUS.WAIT_FOR_BUY, MENU_STATUS.UNLOCK], dishes[11..13].Select(dish => dish.menuStatus));
+
+        game.Tap(dishes[11]);
+        game.Tap("Buy");
+        Assert.True(game.Shows("金额不足！") && game.CanTap("Buy"));
+    }
+
+    [Fact]
+    public void Fish_unlock_by_level_and_order_and_go_in_and_out_of_the_tank()
+    {
+        using var game = InShop(gold: 100_000);
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 51);
+        game.Tap("观赏鱼");
+        var fish = game.All<FishView>();
+        Assert.Equal(["小丑鱼 2.0K", "??? 等待解锁", "??? 餐厅3级解锁"], fish.Take(3).Select(Words));
+        Buy(game, fish[0]);
+        Buy(game, fish[1]);
+        game.Tap(fish[2]);
+        Assert.True(game.Shows("餐厅3级解锁新的观赏鱼！") && !game.Shows<ShopFishController>());
+
+        game.Tap(fish[1]);
+        game.Tap("放入鱼池");
+        Assert.Equal((2, "蓝吊鱼 喂养中"), (Assert.Single(game.All<Fish>()).level, Words(fish[1])));
+        Buy(game, fish[1], "回收");
+        Assert.Equal((0, "蓝吊鱼 喂养"), (game.All<Fish>().Count, Words(fish[1])));
+    }
+
+    [Theory]
+    [InlineData(BAR, "33", 7995.333)]
+    [InlineData(KITCHEN, "31", 3600)]
+    [InlineData(CASHIER, "32", 9000)]
+    public void An_upgrade_charges_the_price_shown_and_nothing_at_the_top(ITEM_TYPE service, string kind, double price)
+    {
+        using var game = InShop("服务");
+        var panel = Panel(game, service);
+        game.Give(SET_TEST_DATA.TEST_GOLD, (int)Math.Ceiling(price) - 1001);
+        game.Tap(panel, "Upgrade");
+        Assert.True(game.Shows("金额不足！"));
+
+        game.Give(SET_TEST_DATA.TEST_GOLD, 1);
+        game.Tap(panel, "Upgrade");
+        game.Settle();
+        Assert.Equal(("当前等级：2", Math.Ceiling(price) - price), (panel.cur_lv.Text, game.Server.Gold), Near);
+
+        game.Give(SET_TEST_DATA.TEST_GOLD, 1_000_000);
+        game.Await<bool>(done => AmbrelShop.UserItemsUpdate(service, 9, -1, done));
+        game.Tap(panel, "Upgrade");
+        Assert.Equal(kind, Assert.Single(game.Network.To(Payments))["type"]);
+        panel.LoadData();
+        Assert.Equal((true, null), (panel.lockPanel.Active, panel.Node.FindBelow("Upgrade", shownOnly: true)));
+
+        static bool Near((string Text, double Gold) a, (string Text, double Gold) b) => a.Text == b.Text && Math.Abs(a.Gold - b.Gold) < 0.01;
+    }
+
+    static Game InShop(string tab = "装饰", int gold = 0)
+    {
+        var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, gold);
+        game.Tap("商店");
+        game.WaitFor<ShopController>();
+        game.Tap(tab);
+        return game;
+    }
+
+    static void Buy(Game game, ShopCell cell, string button = "Buy")
+    {
+        game.Tap(cell);
+        game.Tap(game.WaitFor<PurchaseDialog>(seconds: 1), button);
+        game.Settle();
+        game.Tap("OnClose");
+    }
+
+    static ServeView Panel(Game game, ITEM_TYPE service) => game.Find<ServeView>(panel => panel.serveType == service)!;
+
+    static string Words(ShopCell cell) =>
+        string.Join(' ', cell.Node.GetAllBelow<Label>().Where(label => label.Node.IsShown).Select(label => label.Text));
+}

@@ -1,0 +1,115 @@
+using Ambrel.Core;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+using Ambrel.Server;
+using static Ambrel.Server.ITEM_TYPE;
+
+namespace Ambrel.Tests.Rewards;
+
+public class GuideTests
+{
+    static GuideTaskController Banner => GuideTaskController.Get!;
+
+    [Fact]
+    public void Two_cycles_are_followed_by_taps_and_a_second_installation_owns_the_same()
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 1_000_000);
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 51);
+        for (var step = 0; step < 2 * BaseDialogController.guide_num; step++)
+        {
+            if (!Banner.btnGet.Active)
+                DoStep(game);
+            game.Tap("GuideGet");
+            game.Settle();
+            Assert.Equal((step + 1, $"{step * 10 + 100}"), (game.Server.Guide, game.Network.To("cashs/depositWithdraw")
+                .Last(payment => payment["income_type"] == "8")["gold"]));
+        }
+        var owned = Owned();
+        Assert.Equal("1,1,1,1,1,1,1 tables 1,1,1,1,1,1 services 1,1,1 fish 1 dishes 8 guide 8,2 购买3级管风琴珊瑚", owned);
+
+        using var second = Game.Launch(new() { World = game.World });
+        second.LogIn();
+        second.BackInRestaurant();
+        Assert.Equal(owned, Owned());
+        Assert.Equal("鹿角珊瑚", CoralController.Get!.item!.name);
+        second.Tap("商店");
+        second.Tap("观赏鱼");
+        second.Tap("蓝吊鱼");
+        second.Tap("放入鱼池");
+        Assert.Equal(2, Assert.Single(second.All<Fish>()).level);
+    }
+
+    [Fact]
+    public void A_finished_boost_step_outlasts_a_refresh_and_other_kinds_do_not_finish_it()
+    {
+        using var game = AtStep(22);
+        GuideTaskController.TaskCompleted(AUTO_SERVICE);
+        Assert.Equal("双倍收入(0/1)", Banner.titleTxt.Text);
+        DoStep(game);
+        game.Tap("商店");
+        game.Tap(game.WaitFor<ShopController>(), "OnClose");
+        Assert.True(game.Shows("双倍收入(1/1)") && game.CanTap("GuideGet"));
+    }
+
+    [Fact]
+    public void The_bar_step_offers_its_video_to_a_player_who_no_longer_gets_it_otherwise()
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 2000);
+        game.Give(SET_TEST_DATA.TEST_PLAY, 10);
+        AmbrelUser.Current.guide = 6;
+        game.Tap("GuideGo");
+        Assert.True(TopUpIncomeController.Get.onGet2Obj.IsShown);
+    }
+
+    [Theory]
+    [InlineData(250, CORAL)]
+    [InlineData(251, TABLE1)]
+    [InlineData(268, BAR)]
+    public void Beyond_a_catalogue_the_guide_is_over(int guide, ITEM_TYPE kind)
+    {
+        using var game = AtStep(guide);
+        GuideTaskController.TaskCompleted(kind);
+        Assert.True(game.Shows("引导任务已全部完成"));
+        Assert.False(Banner.btnGo.Active || Banner.btnGet.Active);
+    }
+
+    [Fact]
+    public void A_shop_record_that_arrives_late_completes_the_step()
+    {
+        using var game = AtStep(0);
+        game.Network.Inject("shop/get", Fault.Rewrite(shop => shop["cor_lv"] = 0));
+        game.Await<bool>(AmbrelShop.Get);
+        Assert.True(game.Shows("完成珊瑚小芽") && game.CanTap("GuideGet"));
+    }
+
+    static Game AtStep(int guide)
+    {
+        var game = Game.InRestaurant();
+        AmbrelUser.Current.guide = guide;
+        GuideTaskController.ForcedRefresh();
+        return game;
+    }
+
+    static void DoStep(Game game)
+    {
+        var step = Banner.GetTask()!;
+        game.Tap("GuideGo");
+        if (step.IsBoost)
+        {
+            game.WatchVideo("OnGet");
+            return;
+        }
+        game.Tap(step.type.IsService() ? "Upgrade" : "Buy");
+        game.Settle();
+        game.Tap("OnClose");
+    }
+
+    static string Owned() =>
+        $"{string.Join(',', new[] { CORAL, MAT, BOARD, POTTED, CLOCK, BELL, WEALTH }.Select(AmbrelShop.GetBestLv))}"
+        + $" tables {string.Join(',', Enumerable.Range(1, ItemKinds.TableSlots).Select(AmbrelShop.GetTableBestLv))}"
+        + $" services {string.Join(',', new[] { BAR, KITCHEN, CASHIER }.Select(AmbrelShop.GetServiceLv))}"
+        + $" fish {AmbrelShop.GetBestLv(FISH)} dishes {MenusData.GetUnLockMenus().Count}"
+        + $" guide {AmbrelShop.GetBestMenuLv()},{AmbrelShop.GetBestFishLv_Guide()} {Banner.titleTxt.Text}";
+}
