@@ -6,17 +6,17 @@ namespace Ambrel.Core;
 public abstract partial class BaseDialogController
 {
     /// <summary>The catalogue entry of a level; null beyond the catalogue, and for a kind that has none.</summary>
-    public static Item? GetItem(ITEM_TYPE itemType, int Id) => ShopResourcesController.Get is not { } catalogue ? null : itemType switch
+    public static Item? GetItem(ITEM_TYPE itemType, int Id) => ShopResourcesController.Get is not { } all ? null : itemType switch
     {
-        ITEM_TYPE.WEALTH => catalogue.GetWealth(Id),
-        ITEM_TYPE.MAT => catalogue.GetMat(Id),
-        ITEM_TYPE.CORAL => catalogue.GetCoral(Id),
-        ITEM_TYPE.CLOCK => catalogue.GetClock(Id),
-        ITEM_TYPE.BOARD => catalogue.GetBoard(Id),
-        ITEM_TYPE.FISH => catalogue.GetFish(Id),
-        ITEM_TYPE.TABLE => catalogue.GetTable(Id),
-        ITEM_TYPE.POTTED => catalogue.GetPot(Id),
-        ITEM_TYPE.BELL => catalogue.GetBell(Id),
+        ITEM_TYPE.WEALTH => all.GetWealth(Id),
+        ITEM_TYPE.MAT => all.GetMat(Id),
+        ITEM_TYPE.CORAL => all.GetCoral(Id),
+        ITEM_TYPE.CLOCK => all.GetClock(Id),
+        ITEM_TYPE.BOARD => all.GetBoard(Id),
+        ITEM_TYPE.FISH => all.GetFish(Id),
+        ITEM_TYPE.TABLE => all.GetTable(Id),
+        ITEM_TYPE.POTTED => all.GetPot(Id),
+        ITEM_TYPE.BELL => all.GetBell(Id),
         _ => null,
     };
 

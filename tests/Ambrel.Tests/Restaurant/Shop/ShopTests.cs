@@ -127,7 +127,8 @@ public class ShopTests
         game.Give(SET_TEST_DATA.TEST_GOLD, 1);
         game.Tap(panel, "Upgrade");
         game.Settle();
-        Assert.Equal(("当前等级：2", Math.Ceiling(price) - price), (panel.cur_lv.Text, game.Server.Gold), Near);
+        Assert.Equal("当前等级：2", panel.cur_lv.Text);
+        Assert.Equal(Math.Ceiling(price) - price, game.Server.Gold, tolerance: 0.01);
 
         game.Give(SET_TEST_DATA.TEST_GOLD, 1_000_000);
         game.Await<bool>(done => AmbrelShop.UserItemsUpdate(service, 9, -1, done));
@@ -135,8 +136,6 @@ public class ShopTests
         Assert.Equal(kind, Assert.Single(game.Network.To(Payments))["type"]);
         panel.LoadData();
         Assert.Equal((true, null), (panel.lockPanel.Active, panel.Node.FindBelow("Upgrade", shownOnly: true)));
-
-        static bool Near((string Text, double Gold) a, (string Text, double Gold) b) => a.Text == b.Text && Math.Abs(a.Gold - b.Gold) < 0.01;
     }
 
     static Game InShop(string tab = "装饰", int gold = 0)

@@ -23,7 +23,8 @@ public abstract class ShopDialog : BaseDialogController
 /// <summary>The picture and the words that present what a dialog sells.</summary>
 public sealed record Showcase(Label name, Image icon, Label intro)
 {
-    public void Present(string title, Picture? picture, string words) => (name.Text, icon.Picture, intro.Text) = (title, picture, words);
+    public void Present(string title, Picture? picture, string words) =>
+        (name.Text, icon.Picture, intro.Text) = (title, picture, words);
 }
 
 /// <summary>Sells one thing, which is recorded only once the server has accepted the payment.</summary>

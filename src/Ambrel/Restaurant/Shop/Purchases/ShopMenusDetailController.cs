@@ -56,7 +56,8 @@ public sealed class ShopMenusDetailController : PurchaseDialog
     protected override void Draw()
     {
         var status = IsPaying ? BUYED_FOR_UP : MenusData.GetMenuStatus(index);
-        (btnBuy.Active, upgradeObjs.Active, btnBuyed.Active) = (status == WAIT_FOR_BUY, status == BUYED_FOR_UP, status == BUYED_FULL);
+        (btnBuy.Active, upgradeObjs.Active, btnBuyed.Active) =
+            (status == WAIT_FOR_BUY, status == BUYED_FOR_UP, status == BUYED_FULL);
         Facts.Active = !upgradeObjs.Active;
         var (cash, gold, time) = status == BUYED_FULL
             ? (prices.cash + prices.upg_cash, prices.upg_gold, prices.upg_tm)

@@ -61,9 +61,11 @@ public sealed class ServeView : Component
     (ItemPrice Prices, string Benefit, string Now, string Next) Offer(int level) => serveType switch
     {
         ITEM_TYPE.BAR => (AmbrelUserData.GetServiceBar(level + 1), "充值上限",
-            Numbers.General(AmbrelUserData.GetServiceBar(level).gold), Numbers.General(AmbrelUserData.GetServiceBar(level + 1).gold)),
+            Numbers.General(AmbrelUserData.GetServiceBar(level).gold),
+            Numbers.General(AmbrelUserData.GetServiceBar(level + 1).gold)),
         // The kitchen's rows count from the level as it is shown.
-        ITEM_TYPE.KITCHEN => (AmbrelUserData.GetServiceKitchen(level + 2), "解锁菜单", $"{(level + 1) * 10}%", $"{(level + 2) * 10}%"),
+        ITEM_TYPE.KITCHEN => (AmbrelUserData.GetServiceKitchen(level + 2), "解锁菜单",
+            $"{(level + 1) * 10}%", $"{(level + 2) * 10}%"),
         _ => (AmbrelUserData.GetServiceCashier(level + 1), "客人就餐速度", $"{level * 10}%", $"{(level + 1) * 10}%"),
     };
 

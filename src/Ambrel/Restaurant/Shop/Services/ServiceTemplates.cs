@@ -24,7 +24,7 @@ public static class ServiceTemplates
     {
         var card = parent.Card(832, 362);
         var disc = card.Shape(230, 230, Theme.Halo, 115).At(Anchor.TopLeft, 26, -30).Node;
-        disc.Art(service switch { ITEM_TYPE.BAR => "icons/bar", ITEM_TYPE.KITCHEN => "icons/kitchen", _ => "icons/service-bell" }, 176, 176);
+        disc.Icon(service switch { ITEM_TYPE.BAR => "bar", ITEM_TYPE.KITCHEN => "kitchen", _ => "service-bell" }, 176);
         disc.Text(service.ServiceName(), 42, 220).At(0, -162);
 
         var (offer, details) = (card.Child("Offer").Fill(280, 128, 22, 22), card.Child("Top").Fill(280, 128, 22, 22));

@@ -56,7 +56,8 @@ public sealed class GuideTask(ITEM_TYPE type, int target_num, bool finsh)
         else if (type == ITEM_TYPE.MENU)
         {
             var dish = AmbrelShop.GetBestMenuLv();
-            Ask(dish, ShopResourcesController.Get?.GetMenu(dish)?.name, MenusData.GetMenuStatus(dish) >= MENU_STATUS.BUYED_FOR_UP);
+            Ask(dish, ShopResourcesController.Get?.GetMenu(dish)?.name,
+                MenusData.GetMenuStatus(dish) >= MENU_STATUS.BUYED_FOR_UP);
         }
         else
         {

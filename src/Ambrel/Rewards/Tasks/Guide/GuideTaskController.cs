@@ -4,7 +4,7 @@ using Ambrel.Server;
 
 namespace Ambrel.Rewards;
 
-/// <summary>The main screen's banner, which proposes the next step and pays for it. It is never opened or closed as a dialog.</summary>
+/// <summary>The main screen's banner, which proposes the next step and pays for it. It is always on show.</summary>
 public sealed class GuideTaskController : BaseDialogController
 {
     const float FoldSeconds = 0.5f, SecondDrawing = 2;
@@ -49,7 +49,8 @@ public sealed class GuideTaskController : BaseDialogController
         step.todo_num = Math.Min(step.todo_num + 1, step.target_num);
         if (step.todo_num == step.target_num)
         {
-            GameController.AdActions += $"...TaskCompleted..0020.-Get.task.todo_num={step.todo_num}-Get.task.target_num={step.target_num}-";
+            GameController.AdActions +=
+                $"...TaskCompleted..0020.-Get.task.todo_num={step.todo_num}-Get.task.target_num={step.target_num}-";
             (step.finsh, step.tips) = (true, step.CountedTitle);
             GameController.AdActions += "...TaskCompleted..0021.";
         }
