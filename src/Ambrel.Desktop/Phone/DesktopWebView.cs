@@ -27,6 +27,9 @@ sealed class DesktopWebView : IWebView
         });
     }
 
+    /// <summary>The parser's first run is slow, so it is best made beside the loop.</summary>
+    public static void WarmUp() => Read("<!doctype html><title>&amp;</title><style></style><h1>a</h1><ul><li><p><a href=b>c</a></ul>");
+
     public void ClearCache() => cache.Clear();
 
     static PageBlock[] Read(string html)

@@ -56,9 +56,7 @@ static class Launcher
     {
         var assets = AmbrelGame.LoadAssets(Fonts.Find()
             ?? throw new StartupException("no Chinese font is installed (on Debian: apt-get install fonts-wqy-microhei)."));
-        new Thread(() => assets.Pictures.WarmUp("scenes/seaside", "kit/", "icons/", "room/", "")) { IsBackground = true }.Start();
-        // Synthesised ahead, so that the restaurant's first frame does not wait for it.
-        new Thread(() => _ = Core.Tunes.Music.Samples) { IsBackground = true }.Start();
+        new Thread(() => WarmUp.Run(assets)) { IsBackground = true }.Start();
         return assets;
     }
 }

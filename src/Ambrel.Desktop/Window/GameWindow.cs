@@ -66,7 +66,7 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
             Attach(pixels);
         if (area.Size != new SKSizeI(pixels->w, pixels->h))
             surface!.Canvas.Clear(Bars);
-        app.Renderer.Draw(surface!.Canvas, area);
+        app.Renderer.Draw(surface!, area);
         SDL_UpdateWindowSurface(window);
         FollowFocus(app.Input.FocusedField);
         if (app.KeepScreenAwake && !keptAwake)

@@ -20,6 +20,9 @@ public abstract class Graphic : Component
 /// <param name="RestScale">Pixels for each of the object's units once all scale animations are at rest.</param>
 readonly record struct Pen(Matrix3x2 ToDevice, Vector2 RestScale, float Opacity, bool IsLit)
 {
+    /// <summary>Neither turned nor stretched away from its resting scale.</summary>
+    public bool IsAtRest => ToDevice.M12 == 0 && Math.Abs(Math.Abs(ToDevice.M11) - RestScale.X) < 1e-4f * RestScale.X;
+
     public Pen Into(Node node)
     {
         var toParent = node.ToParent;

@@ -9,25 +9,36 @@ sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = new();
-    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
+    readonly SKPaint imagePaint = new(), shapePaint = new();
+    readonly SKPixmap surfacePixels = new();
     SKCanvas canvas = null!;
-    SKRect clip;
+    SKRectI clip;
 
-    public void BeginFrame(SKCanvas target, SKRect area) => (canvas, clip) = (target, area);
+    // The surface's pixels, while they are in the rasters' own format.
+    IntPtr pixelAddress;
+    int rowBytes;
+
+    public void BeginFrame(SKSurface surface, SKCanvas target, SKRectI area)
+    {
+        surface.PeekPixels(surfacePixels);
+        (canvas, clip) = (target, SKRectI.Intersect(area, surfacePixels.Rect));
+        pixelAddress = surfacePixels.ColorType == SKImageInfo.PlatformColorType ? surfacePixels.GetPixels() : IntPtr.Zero;
+        rowBytes = surfacePixels.RowBytes;
+    }
 
     public void EndFrame() => rasters.EndFrame();
 
     /// <summary>Cuts drawing to a rectangle until the result is handed to <see cref="Unclip"/>.</summary>
-    public SKRect Clip(Rect rect, in Pen pen)
+    public SKRectI Clip(Rect rect, in Pen pen)
     {
         var outer = clip;
-        clip = SKRect.Intersect(clip, Bounds(rect, pen.ToDevice));
+        clip = SKRectI.Intersect(clip, SKRectI.Round(Bounds(rect, pen.ToDevice)));
         canvas.Save();
         canvas.ClipRect(clip);
         return outer;
     }
 
-    public void Unclip(SKRect outer)
+    public void Unclip(SKRectI outer)
     {
         canvas.Restore();
         clip = outer;
@@ -44,7 +55,7 @@ sealed class Painter : IDisposable
             return;
         var isCopy = matrix is { M12: 0, M21: 0, M22: < 0 } && Math.Abs(bounds.Width - pixels.X) <= 0.51f && Math.Abs(bounds.Height - pixels.Y) <= 0.51f;
         var width = isCopy && matrix.M11 < 0 ? -pixels.X : pixels.X;
-        var raster = rasters.Get(new(drawing, rect.Size, (int)width, (int)pixels.Y, tint with { A = 255 }, pen.IsLit && drawing is not TextLayout));
+        var raster = rasters.Get(new(drawing, rect.Size, (int)width, (int)pixels.Y, tint with { A = 255 }, pen.IsLit && drawing is (Picture or NineSlice)));
         if (raster.Image == null)
             return;
         var alpha = tint.Faded(pen.Opacity).A;
@@ -53,7 +64,11 @@ sealed class Painter : IDisposable
         var paint = alpha < 255 ? imagePaint : null;
         if (isCopy)
         {
-            canvas.DrawImage(raster.Image, Snap(bounds.Left) + raster.Left, Snap(bounds.Top) + raster.Top, SKSamplingOptions.Default, paint);
+            var (x, y) = (Snap(bounds.Left), Snap(bounds.Top));
+            if (paint == null && pixelAddress != IntPtr.Zero)
+                raster.CopyTo(pixelAddress, rowBytes, clip, x, y);
+            else
+                canvas.DrawImage(raster.Image, x + raster.Left, y + raster.Top, SKSamplingOptions.Default, paint);
             return;
         }
         var unitsPerPixel = rect.Size / pixels;
@@ -62,31 +77,26 @@ sealed class Painter : IDisposable
         canvas.ResetMatrix();
     }
 
-    /// <summary>Fills a rounded rectangle or, given a <paramref name="stroke"/>, draws its outline inside the edge.</summary>
-    public void Shape(Rect rect, float radius, Color color, in Pen pen, float stroke = 0)
+    /// <summary>Draws a shape anew, which for a large or changing one is cheaper than keeping its pixels.</summary>
+    public void Shape(BoxShape shape, Rect rect, in Pen pen)
     {
-        color = color.Faded(pen.Opacity);
-        if (color.A == 0 || rect.Size.X <= 0 || rect.Size.Y <= 0 || !IsInView(rect, pen))
+        if (!IsInView(rect, pen))
             return;
-        shapePaint.Color = color.Skia;
-        (shapePaint.IsStroke, shapePaint.StrokeWidth) = (stroke > 0, stroke);
-        shapePaint.IsAntialias = radius > 0;
-        var shape = SKRect.Inflate(SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y), -stroke / 2, -stroke / 2);
-        radius = Math.Max(0, radius - stroke / 2);
-        Transform(pen.ToDevice);
-        canvas.DrawRoundRect(shape, radius, radius, shapePaint);
+        Transform(Matrix3x2.CreateTranslation(rect.Min) * pen.ToDevice);
+        shape.Draw(canvas, rect.Size, shapePaint, pen.Opacity);
         canvas.ResetMatrix();
     }
 
     public void Dispose()
     {
         rasters.Dispose();
+        surfacePixels.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
     }
 
     // Leaning off the exact half keeps centred pictures from trembling between two pixels.
-    static float Snap(float coordinate) => MathF.Floor(coordinate + 0.51f);
+    static int Snap(float coordinate) => (int)MathF.Floor(coordinate + 0.51f);
 
     static SKRect Bounds(Rect rect, in Matrix3x2 matrix)
     {

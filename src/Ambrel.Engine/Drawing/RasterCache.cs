@@ -1,15 +1,11 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ambrel.Engine;
 
 /// <summary>A drawing at one size in pixels; a negative width is its mirror image.</summary>
-readonly record struct RasterKey(Drawing Drawing, Vector2 Size, int Width, int Height, Color Tint, bool IsLit);
-
-/// <summary>The pixels of a drawing without its empty margins, which would cost time in every frame.</summary>
-sealed record Raster(SKImage? Image, int Left, int Top, long Bytes)
+readonly record struct RasterKey(Drawing Drawing, Vector2 Size, int Width, int Height, Color Tint, bool IsLit)
 {
-    public long UsedInFrame { get; set; }
+    public override int GetHashCode() => Drawing.GetHashCode() + 4099 * Width + Height;
 }
 
 sealed class RasterCache : IDisposable
@@ -45,7 +41,7 @@ sealed class RasterCache : IDisposable
                 {
                     rasters.Remove(key);
                     bytes -= raster.Bytes;
-                    raster.Image?.Dispose();
+                    raster.Dispose();
                 }
             if (bytes <= Budget)
                 return;
@@ -55,7 +51,7 @@ sealed class RasterCache : IDisposable
     public void Dispose()
     {
         foreach (var raster in rasters.Values)
-            raster.Image?.Dispose();
+            raster.Dispose();
         rasters.Clear();
     }
 
@@ -76,25 +72,6 @@ sealed class RasterCache : IDisposable
             key.Drawing.Draw(canvas, key.Size);
             canvas.RestoreToCount(1);
         }
-        return Trim(bitmap);
-    }
-
-    static Raster Trim(SKBitmap bitmap)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var used = new SKRectI(width, height, 0, 0);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                used = new(Math.Min(used.Left, first), Math.Min(used.Top, y), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
-        }
-        if (used.Width <= 0)
-            return new Raster(null, 0, 0, 0);
-        // An opaque image is copied rather than blended, several times faster.
-        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var info = new SKImageInfo(used.Width, used.Height, SKImageInfo.PlatformColorType, alpha);
-        return new Raster(SKImage.FromPixelCopy(info, bitmap.GetAddress(used.Left, used.Top), bitmap.RowBytes), used.Left, used.Top, info.BytesSize);
+        return new Raster(bitmap);
     }
 }

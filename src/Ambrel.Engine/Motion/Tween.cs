@@ -13,7 +13,7 @@ public sealed class Tween
     readonly List<Step> steps = [];
     LoopMode mode;
     int passesLeft = 1, index;
-    float elapsed;
+    float elapsed, pace = 1;
     bool stepStarted, replaying, backwards, stopped;
     Action? completed;
 
@@ -45,9 +45,17 @@ public sealed class Tween
 
     public void Stop() => stopped = true;
 
+    /// <summary>Plays the steps once more from the first, so many times as fast. A pooled object needs no new tween for each use.</summary>
+    public void Replay(float speed = 1)
+    {
+        (pace, passesLeft, index, elapsed) = (speed, 1, 0, 0);
+        stepStarted = replaying = backwards = stopped = false;
+        Node.App.Tweens.Enlist(this);
+    }
+
     internal void Advance(float delta)
     {
-        elapsed += delta;
+        elapsed += delta * pace;
         // One pass a frame at most, so that a loop of no length cannot hang the game.
         for (var budget = steps.Count + 1; IsRunning && budget > 0; budget--)
         {
@@ -95,10 +103,11 @@ sealed class Tweens
 {
     readonly List<Tween> running = [];
 
-    public Tween Start(Node node)
+    public Tween Enlist(Tween tween)
     {
-        running.Add(new Tween(node));
-        return running[^1];
+        if (!running.Contains(tween))
+            running.Add(tween);
+        return tween;
     }
 
     public void Stop(Node node)

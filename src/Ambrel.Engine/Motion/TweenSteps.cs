@@ -5,7 +5,7 @@ public static class TweenSteps
 {
     const int SamplesPerSegment = 10;
 
-    public static Tween Tween(this Node node) => node.App.Tweens.Start(node);
+    public static Tween Tween(this Node node) => node.App.Tweens.Enlist(new Tween(node));
 
     public static void StopTweens(this Node node) => node.App.Tweens.Stop(node);
 

@@ -58,24 +58,6 @@ public sealed class Sprite : Graphic
     }
 }
 
-/// <summary>A flat rounded rectangle. It is drawn live, so it may be large or change its size freely.</summary>
-public sealed class Box : Graphic
-{
-    public float Radius { get; set; }
-    public Color Outline { get; set; }
-    public float OutlineWidth { get; set; }
-
-    internal override void Draw(Painter painter, in Pen pen)
-    {
-        var rect = Node.Rect;
-        var radius = Math.Min(Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
-        var inset = OutlineWidth / 2;
-        painter.Shape(new Rect(rect.Min + new Vector2(inset), rect.Size - new Vector2(OutlineWidth)), radius - inset, Color, pen);
-        if (OutlineWidth > 0)
-            painter.Shape(rect, radius, Outline, pen, OutlineWidth);
-    }
-}
-
 sealed class NineSlice(Picture picture, Vector2 border) : Drawing
 {
     public Picture Picture => picture;

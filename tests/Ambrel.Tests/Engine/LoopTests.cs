@@ -126,13 +126,12 @@ public class LoopTests
         game.Back();
         game.Run(3);
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
-        var canvas = surface.Canvas;
 
         var bytes = Enumerable.Range(0, 20).Select(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.App.Update(Game.FrameSeconds);
-            game.App.Renderer.Draw(canvas, new(0, 0, 270, 480));
+            game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }).ToList();
 

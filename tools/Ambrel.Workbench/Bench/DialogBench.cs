@@ -18,6 +18,12 @@ static class DialogBench
         ("bar income", () => TopUpIncomeController.Get.Show()),
         ("table gift", () => TableGiftController.Get.Show(TablesController.Get!.tables[0])),
         ("mascot", () => MascotController.Get.Show(true)),
+        ("shop", () => UIController.Get!.OnShop()),
+        ("decoration", () => ShopGoodsDetailController.Get.Show(BaseDialogController.GetGuideTask())),
+        ("dish", () => ShopMenusDetailController.Get.Show(3, null)),
+        ("fish", () => ShopFishController.Get.Show(3, null)),
+        ("service", () => ShopServeController.Get.Show(Server.ITEM_TYPE.BAR)),
+        ("level ladder", () => AmbrelUpgradeController.Get.Show()),
         ("tasks", UIController.OnTask),
         ("cash-out", UIController.OnWithdrawal),
         ("invitation cash-out", () => WalletInviteController.Get.Show()),
@@ -36,7 +42,7 @@ static class DialogBench
     public static double SlowestFrame()
     {
         // The window's program does this on a thread of its own while the first screens show.
-        Game.Assets.Pictures.WarmUp("");
+        Desktop.WarmUp.Run(Game.Assets);
         using var game = Game.InRestaurant();
         game.FurnishEverything();
         game.FillTheFloor();

@@ -59,7 +59,7 @@ sealed class FrameMeter : IDisposable
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         undrawn(app);
-        app.Renderer.Draw(canvas, area);
+        app.Renderer.Draw(surface, area);
         var (took, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
         Milliseconds.Add(took.TotalMilliseconds);
         AllocatedBytes.Add(allocated);
