@@ -18,7 +18,7 @@ static class DialogBench
         ("bar income", () => TopUpIncomeController.Get.Show()),
         ("table gift", () => TableGiftController.Get.Show(TablesController.Get!.tables[0])),
         ("mascot", () => MascotController.Get.Show(true)),
-        ("shop", () => UIController.Get!.OnShop()),
+        ("shop", UIController.OnShop),
         ("decoration", () => ShopGoodsDetailController.Get.Show(BaseDialogController.GetGuideTask())),
         ("dish", () => ShopMenusDetailController.Get.Show(3, null)),
         ("fish", () => ShopFishController.Get.Show(3, null)),
