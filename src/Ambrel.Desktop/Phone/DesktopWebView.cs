@@ -28,7 +28,10 @@ sealed class DesktopWebView : IWebView
     }
 
     /// <summary>The parser's first run is slow, so it is best made beside the loop.</summary>
-    public static void WarmUp() => Read("<!doctype html><title>&amp;</title><style></style><h1>a</h1><ul><li><p><a href=b>c</a></ul>");
+    public static void WarmUp() => Read("""
+        <!doctype html><html lang="zh"><head><meta charset="utf-8"><title>&amp;</title><style>p{}</style></head>
+        <body><main><h1>字</h1><h2>a</h2><p class="b">c</p><ul><li><a href="d">e</a></li></ul></main></body></html>
+        """);
 
     public void ClearCache() => cache.Clear();
 
@@ -81,6 +84,7 @@ public sealed class WebPage : Component, IBackHandler
         foreach (var (text, isHeading) in blocks)
         {
             var label = Content.Paragraph(text, isHeading ? 44 : 34, TextWidth, 0, isHeading ? Theme.Sea : Theme.Ink, Align.Left).Verbatim();
+            label.Style = label.Style with { Bold = isHeading };
             label.Node.SetHeight(label.PreferredHeight + 8);
         }
         Content.Child("Foot", TextWidth, 40);

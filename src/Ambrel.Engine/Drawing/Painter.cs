@@ -55,7 +55,10 @@ sealed class Painter : IDisposable
             return;
         var isCopy = matrix is { M12: 0, M21: 0, M22: < 0 } && Math.Abs(bounds.Width - pixels.X) <= 0.51f && Math.Abs(bounds.Height - pixels.Y) <= 0.51f;
         var width = isCopy && matrix.M11 < 0 ? -pixels.X : pixels.X;
-        var raster = rasters.Get(new(drawing, rect.Size, (int)width, (int)pixels.Y, tint with { A = 255 }, pen.IsLit && drawing is (Picture or NineSlice)));
+        // A picture's pixels depend on their number alone, so a shrinking bar meets few different sizes.
+        var size = drawing is Picture picture ? picture.Size : rect.Size;
+        var isLit = pen.IsLit && drawing is Picture or NineSlice;
+        var raster = rasters.Get(new(drawing, size, (int)width, (int)pixels.Y, tint with { A = 255 }, isLit));
         if (raster.Image == null)
             return;
         var alpha = tint.Faded(pen.Opacity).A;
