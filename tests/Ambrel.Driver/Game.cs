@@ -165,6 +165,8 @@ public sealed partial class Game : IClipboard, IDisposable
         });
         App.Provide<IHostActivity>(new RecordingHost(Phone.Host, HostCalls));
         AdPlayer.Connect(App, Ads.Around(App.Service<IAdPlayer>()));
+        if (!Options.SevenDayTeaser)
+            Core.ButtonsController.ads_num = int.MaxValue;
         Options.BeforeStart?.Invoke(this);
         AmbrelGame.Start();
         Frames();

@@ -26,6 +26,9 @@ public sealed record GameOptions
     /// <summary>Whether it has an ad for the splash screen.</summary>
     public bool SplashAd { get; init; }
 
+    /// <summary>Whether a few videos bring the seven-day event's teaser, which would cover the screen.</summary>
+    public bool SevenDayTeaser { get; init; }
+
     /// <summary>Changes the settings, which point at the local server.</summary>
     public Func<Settings, Settings>? Settings { get; init; }
 

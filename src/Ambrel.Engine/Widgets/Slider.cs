@@ -10,6 +10,9 @@ public sealed class Slider : PointerTarget
 
     public bool Interactable { get; init; }
 
+    /// <summary>Fills from the top down instead. Such a bar only shows its value.</summary>
+    public bool Vertical { get; init; }
+
     public float Value
     {
         get;
@@ -36,7 +39,7 @@ public sealed class Slider : PointerTarget
 
     void Show()
     {
-        Fill.SetAnchors(Vector2.Zero, new(Value, 1), Vector2.Zero);
+        Fill.SetAnchors(new(0, Vertical ? 1 - Value : 0), new(Vertical ? 1 : Value, 1), Vector2.Zero);
         Fill.Active = Value > 0;
     }
 }

@@ -20,7 +20,7 @@ static class UserRecord
             day = call.AccountDay,
             play = player.PlayDays,
             play_tm = player.LastDayIndex,
-            newer_tm = player.SevenDay?.StartDayIndex ?? 0,
+            newer_tm = player.SevenDay?.StartDayIndex(call.Now) ?? 0,
             gold = player.Gold,
             cash = player.Cash,
             gold_tot = player.GoldTotal,

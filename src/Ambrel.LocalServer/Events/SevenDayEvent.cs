@@ -34,7 +34,7 @@ static class SevenDayEvent
     }
 
     public static SevenDayState Start(Call call, int daysAgo) => call.Player.SevenDay =
-        new(call.Now.Date - daysAgo, call.Now.DayIndex - daysAgo, call.Player.SevenDay?.ClaimedDays ?? []);
+        new(call.Now.Date - daysAgo, call.Player.SevenDay?.ClaimedDays ?? []);
 
     static string Claim(Call call, SevenDayState state)
     {

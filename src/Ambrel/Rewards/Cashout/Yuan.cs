@@ -5,7 +5,7 @@ namespace Ambrel.Rewards;
 /// <summary>Cash, which counts ten-thousandths of a yuan, written as yuan without the unit.</summary>
 public static class Yuan
 {
-    const float CashPerYuan = 10000;
+    public const float CashPerYuan = 10000;
 
     /// <summary>0.3, or 100.</summary>
     public static string Short(float cash) => Numbers.General(cash / CashPerYuan);

@@ -1,4 +1,5 @@
 using Ambrel.Advertising;
+using Ambrel.Core;
 
 namespace Ambrel.Server;
 
@@ -7,6 +8,7 @@ public sealed partial class AmbrelUser
     /// <summary>A video has paid its reward.</summary>
     public static void WatchAds(Ads report)
     {
+        ButtonsController.Get?.DisplayNewUser7();
         TasksData.TodayAD++;
         Current.ads++;
         Report(report, Ads.Paid);

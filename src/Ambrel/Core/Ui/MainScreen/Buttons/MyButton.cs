@@ -1,6 +1,7 @@
 using Ambrel.Account;
 using Ambrel.Platform;
 using Ambrel.Restaurant;
+using Ambrel.Rewards;
 using Ambrel.Server;
 using static Ambrel.Core.BUTTON_TYPE;
 
@@ -42,6 +43,12 @@ public sealed class MyButton : BaseButton
             case TASK:
                 UIController.OnTask();
                 break;
+            case NEWER_SEVEN:
+                UIController.OnNewUserSevenDay();
+                break;
+            case NEWER_TEN:
+                UIController.OnNewUserTenDay();
+                break;
             case GUIDE:
                 UIController.OnManualShow();
                 break;
@@ -64,8 +71,12 @@ public sealed class MyButton : BaseButton
             TASK => TasksData.CheckIsPlayTip(),
             PUNCHIN or ACTIVE => true,
             UPGRADE => AmbrelUpgradeController.CheckPlayTip(),
+            NEWER_SEVEN => UserSevenDay.CheckIsPlayTip(),
+            NEWER_TEN => UserTenDay.CheckIsPlayTip(),
             _ => false,
         };
+        if (isDue && type is NEWER_SEVEN or NEWER_TEN)
+            OpenOnceADay();
         if (isDue)
             ShowTipView();
         else
@@ -86,6 +97,18 @@ public sealed class MyButton : BaseButton
     }
 
     public void HideTipView() => tipView.Active = false;
+
+    void OpenOnceADay()
+    {
+        var key = $"{type}_{TimeHelper.TMDAY()}";
+        if (Prefs.Encrypted.GetInt(key) > 0)
+            return;
+        Prefs.Encrypted.SetInt(key, 1);
+        if (type == NEWER_SEVEN)
+            UIController.OnNewUserSevenDay();
+        else
+            UIController.OnNewUserTenDay();
+    }
 
     protected override void OnBegin()
     {

@@ -1,0 +1,258 @@
+using Ambrel.Core;
+using Ambrel.Rewards;
+using Ambrel.Rewards.SevenDay;
+using Ambrel.Server;
+using static Ambrel.Rewards.SevenDay.NewUserItemViewStatus;
+using static Ambrel.Server.SET_TEST_DATA;
+using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
+using TenDayDialog = Ambrel.Rewards.TenDay.NewUserController;
+
+namespace Ambrel.Tests;
+
+public class NewcomerEventTests
+{
+    const string Seven = "newers/newUserSevenDay", Ten = "newers/newUserTenDay";
+    const int CustomersForLevel7 = 2801;
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-5)]
+    public void Over_eleven_days_each_reward_is_paid_once(int zone)
+    {
+        using var game = InZone(zone, hour: 5);
+        Watched(game, 1);
+        OpenLadder(game);
+        game.Back();
+        for (var day = 0; day < 10; day++)
+        {
+            if (day == 6)
+                game.Give(TEST_CUSTS, CustomersForLevel7);
+            Watched(game, 10);
+            var cash = game.Server.Cash;
+            TasksData.TodayCustomer = 40 + 10 * day;
+            var claims = 0;
+            for (OpenTenDay(game); game.CanTap("领取") && claims < 3; OpenTenDay(game), claims++)
+                game.Tap("领取");
+            game.Back();
+            Assert.Equal(cash + (day is 3 or 5 or 6 or 7 or 9 ? 110000 : 50000), game.Server.Cash);
+            Assert.Equal(game.Server.Cash, AmbrelUser.CASH);
+
+            if (day < 7)
+                ClaimSevenDay(game, day);
+            else
+                Assert.False(game.CanTap("七日礼"));
+
+            // From five in the morning to nine at night the day index turns in both zones.
+            ComeBack(game, hours: 16);
+            OpenTenDay(game);
+            Assert.True(game.Shows("已领取") && !game.CanTap("领取"));
+            game.Back();
+            if (day < 7)
+            {
+                game.Tap("七日礼");
+                Assert.Equal(Successed, game.WaitFor<Ladder>().items[day].itemStatus);
+                Assert.False(UserSevenDay.CheckIsPlayTip());
+            }
+            ComeBack(game, hours: 8);
+        }
+
+        game.Tap("新人礼");
+        game.WaitFor("很抱歉，当前活动已结束！");
+        UIController.OnNewUserSevenDay();
+        game.WaitFor("活动已过期！10");
+        Assert.False(BaseDialogController.IsDialogShowed());
+        var history = game.Await<string>(done => AmbrelUserHttpHelper.HttpMethod("Withdrawal/get", null, done));
+        Assert.Equal([6600, 5000, 3000, 3000, 3000, 3000, 3000],
+            System.Text.Json.Nodes.JsonNode.Parse(history)!["datas"]!.AsArray().Select(row => (int)row!["cash"]!));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-5)]
+    public void A_game_left_running_past_midnight_counts_the_new_day_afresh(int zone)
+    {
+        using var game = InZone(zone, hour: 23);
+        Watched(game, 3);
+        OpenLadder(game);
+        game.Back();
+        Watched(game, 12);
+        Assert.False(UserSevenDay.CheckIsPlayTip());
+        Watched(game, 13);
+        Assert.True(UserSevenDay.CheckIsPlayTip());
+
+        game.MoveClock(TimeSpan.FromHours(2));
+        Assert.Equal(0, NewUserItemView.StartAd);
+        Watched(game, 14);
+        Assert.False(UserSevenDay.CheckIsPlayTip());
+        Watched(game, 15);
+        Assert.True(UserSevenDay.CheckIsPlayTip());
+        var start = AmbrelUser.Current.newer_tm;
+        var rows = OpenLadder(game).items;
+        Assert.Equal([Expired, Get, Next, Locked, Locked, Locked, Locked], rows.Select(row => row.itemStatus));
+        Assert.Equal(start, AmbrelUser.Current.newer_tm);
+
+        game.Tap(rows[2].lockObj);
+        Assert.True(game.Shows("领取倒计时22时59分") && !game.CanTap("去领取！"));
+        game.Tap(rows[3].lockObj);
+        Assert.True(game.Shows("天数不足，请继续努力哦～"));
+    }
+
+    [Fact]
+    public void A_video_brings_the_teaser_until_the_event_has_started()
+    {
+        using var game = Game.InRestaurant(new() { SevenDayTeaser = true });
+        ButtonsController.ads_num = 4;
+        Watched(game, 3);
+        Assert.False(TeasedByVideo());
+        Assert.True(TeasedByVideo());
+        game.Tap("立即参加");
+        game.WaitFor<Ladder>();
+        game.Back();
+        Assert.True(!game.Shows<Ladder>() && game.CanTap("七日礼"));
+        Assert.False(TeasedByVideo());
+
+        OpenTenDay(game);
+        game.Tap("去参与");
+        game.WaitFor("每天完成目标，领取当天红包");
+        Assert.False(game.Shows<TenDayDialog>());
+
+        bool TeasedByVideo()
+        {
+            game.Tap("双倍");
+            game.WatchVideo("OnGet");
+            game.Run(2.1);
+            return game.Shows<UserSevenPrefixController>();
+        }
+    }
+
+    [Theory]
+    [InlineData("NEWER_SEVEN", Seven)]
+    [InlineData("NEWER_TEN", Ten)]
+    public void A_reward_that_is_due_opens_its_dialog_once_a_day(string button, string path)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(TEST_CUSTS, 51);
+        Watched(game, 1);
+        _ = path == Seven ? OpenLadder(game) : (Component)OpenTenDay(game);
+        game.Back();
+        foreach (var (hoursAway, opens) in new[] { (0, true), (1, false), (24, true) })
+        {
+            ComeBack(game, hoursAway);
+            Watched(game, 20);
+            TasksData.TodayCustomer = 50;
+            MessageEventController.CheckPlay();
+            game.Settle();
+            Assert.Equal(opens, game.Shows<EventDialog>());
+            Assert.True(Node.Find(button)!.Get<MyButton>()!.tipView.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "今天不行")]
+    [InlineData(false, "获取数据有误!")]
+    public void A_failed_last_claim_opens_no_red_packet_and_is_not_sent_twice(bool refused, string tip)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(TEST_NEWER_SENEN, 6);
+        game.Give(TEST_CUSTS, CustomersForLevel7);
+        OpenLadder(game);
+        var kept = UserSevenDay.Data;
+        game.Network.Inject(Seven, refused ? Fault.Refuse(reason: tip) : Fault.Garble, times: 1);
+        game.Tap("去领取！");
+        game.WaitFor(tip);
+        Assert.False(game.Shows<NewUserOpenRedPacketController>());
+        Assert.Same(kept, UserSevenDay.Data);
+
+        game.Tap("确定");
+        OpenLadder(game);
+        game.Tap("去领取！");
+        game.WaitFor("你已提交过申请!");
+        Assert.Single(game.Network.To(Seven), request => request["act"] == "finish");
+    }
+
+    [Theory]
+    [InlineData(Seven)]
+    [InlineData(Ten)]
+    public void An_opening_that_is_refused_or_abandoned_shows_nothing(string path)
+    {
+        using var game = Game.InRestaurant();
+        Action open = path == Seven ? UIController.OnNewUserSevenDay : UIController.OnNewUserTenDay;
+        game.Network.Inject(path, Fault.Refuse(), times: 1);
+        open();
+        game.Settle();
+        Assert.False(game.Shows<EventDialog>() || BaseDialogController.IsDialogShowed());
+        Assert.True(UserSevenDay.Data == null && UserTenDay.Data == null);
+
+        game.Network.Inject(path, Fault.Delay(1));
+        open();
+        game.Back();
+        game.Settle();
+        Assert.False(game.Shows<EventDialog>());
+    }
+
+    [Fact]
+    public void Past_days_of_the_ten_are_expired_and_later_ones_closed()
+    {
+        using var game = Game.InRestaurant();
+        game.Give(TEST_DAY, 5);
+        TasksData.TodayCustomer = 200;
+        var scroll = OpenTenDay(game).scroll;
+        Assert.Equal(0.6f, scroll.Scrolled / scroll.Range, 0.001f);
+        Assert.True(game.Shows("活动倒计时4天14时59分"));
+
+        game.Tap("第7天");
+        Assert.True(game.Shows("天数不足，请继续努力哦！") && game.Shows("招待90位客人"));
+        game.Tap("第4天");
+        Assert.Equal(3, game.Texts.Count(text => text == "已过期"));
+        game.Tap("Claim");
+        Assert.Single(game.Network.To(Ten));
+    }
+
+    static Game InZone(int zone, int hour) =>
+        Game.InRestaurant(new() { ZoneHours = zone, Start = new(2025, 3, 10, hour, 0, 0, TimeSpan.FromHours(zone)) });
+
+    static void ComeBack(Game game, int hours)
+    {
+        game.Restart(TimeSpan.FromHours(hours));
+        game.BackInRestaurant();
+    }
+
+    /// <summary>Makes both sides count so many videos today.</summary>
+    static void Watched(Game game, int videos)
+    {
+        game.Give(TEST_ADS, videos);
+        TasksData.TodayAD = videos;
+    }
+
+    static Ladder OpenLadder(Game game)
+    {
+        UIController.OnNewUserSevenDay();
+        return game.WaitFor<Ladder>();
+    }
+
+    static TenDayDialog OpenTenDay(Game game)
+    {
+        game.Settle();
+        game.Tap("新人礼");
+        var dialog = game.WaitFor<TenDayDialog>();
+        game.Run(0.3);
+        return dialog;
+    }
+
+    static void ClaimSevenDay(Game game, int day)
+    {
+        if (day < 6)
+        {
+            Watched(game, 1);
+            game.Tap("七日礼");
+            game.Tap("去完成");
+            Watched(game, UserSevenDay.Goals[day] + (day == 0 ? 1 : 0));
+        }
+        game.Tap("七日礼");
+        game.Tap("去领取！");
+        if (day == 6)
+            game.Tap("Receive");
+        game.WaitFor(day == 6 ? "0.66元" : "已记录提现");
+        Assert.False(game.Shows<Ladder>() || ButtonsController.Get!.newerSeven.Get<MyButton>()!.tipView.Active);
+    }
+}
