@@ -21,7 +21,8 @@ public sealed partial class AdFunctionScript
             MediaExtra = $"{act.ToString().ToLowerInvariant()}-{userId}",
             VideoOption = Phone.GroMore.VideoOption("getRewardTTVideoOption"),
         };
-        Phone.GroMore.LoadRewarded(unit, new LoadListener(() => EndLoad(act, true), () => EndLoad(act, false)));
+        var player = PlayerState.Generation;
+        Phone.GroMore.LoadRewarded(unit, new LoadListener(() => EndLoad(player, act, true), () => EndLoad(player, act, false)));
     }
 
     public void ShowRewardAd(USER_ACT_TYPE act)
@@ -35,8 +36,10 @@ public sealed partial class AdFunctionScript
         Phone.GroMore.ShowRewarded(new RewardListener(this, act));
     }
 
-    void EndLoad(USER_ACT_TYPE act, bool cached)
+    void EndLoad(int player, USER_ACT_TYPE act, bool cached)
     {
+        if (player != PlayerState.Generation)
+            return;
         (AdsCache.isLoad, Has.Rewarded) = (false, cached);
         if (!cached)
             Deliver(act, REWARD_AD_EVENT.OnError);

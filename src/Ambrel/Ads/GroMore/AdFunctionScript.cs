@@ -10,7 +10,8 @@ public sealed partial class AdFunctionScript
 
     sealed class Cached { public bool Rewarded, Interstitial, Splash; }
 
-    static Cached Has => App.Current.State<Cached>();
+    // A video is loaded in its player's name, and must not be shown to the next.
+    static Cached Has => PlayerState.Of<Cached>();
 
     public static bool rewardVideoAdLoadSuccess => Has.Rewarded;
     public static bool interstitialAdLoadSuccess => Has.Interstitial;

@@ -15,11 +15,11 @@ public sealed class AdsCache : Component
         public int clicked;
         public bool isLoad, isGroMore;
 
-        /// <summary>The decision that banned the player, for the rest of the run.</summary>
+        /// <summary>The decision that banned the player, until they log out or the run ends.</summary>
         public NewADData? ad_data;
     }
 
-    static State Own => App.Current.State<State>();
+    static State Own => PlayerState.Of<State>();
 
     public static AdsCache? Get => Live.Get<AdsCache>();
 

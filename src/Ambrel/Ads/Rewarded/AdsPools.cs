@@ -1,3 +1,4 @@
+using Ambrel.Core;
 using Ambrel.Server;
 
 namespace Ambrel.Advertising;
@@ -15,7 +16,7 @@ public sealed class AdsPools : Component
         public string frc = "";
     }
 
-    static State Own => App.Current.State<State>();
+    static State Own => PlayerState.Of<State>();
 
     /// <summary>Takes the oldest decision; null when there is none.</summary>
     public static NewADData? Get() => Own.pools.TryDequeue(out var decision) ? decision : null;

@@ -19,7 +19,11 @@ public sealed class TopOnAdsController : Component
     ATCallbackListener? callbackListener;
     USER_ACT_TYPE act;
 
-    static State Own => App.Current.State<State>();
+    // The lock's release ends with the restaurant scene, so the lock must not outlast a logout.
+    static State Own => PlayerState.Of<State>();
+
+    public static string AppId => Phone.Settings.TopOnAppId;
+    public static string AppKey => Phone.Settings.TopOnAppKey;
 
     public static TopOnAdsController? instance => Live.Get<TopOnAdsController>();
 
@@ -87,9 +91,9 @@ public sealed class TopOnAdsController : Component
 
     protected override void OnBegin()
     {
-        var (sdk, settings) = (Phone.TopOn, Phone.Settings);
-        sdk.Configure(new TopOnSetup(settings.TopOnCustomMap, Constant.fr, Constant.fr, DebugLog: true));
+        var sdk = Phone.TopOn;
+        sdk.Configure(new TopOnSetup(Phone.Settings.TopOnCustomMap, Constant.fr, Constant.fr, DebugLog: true));
         sdk.GetUserLocation(new GetLocationListener());
-        sdk.Start(settings.TopOnAppId, settings.TopOnAppKey, new InitListener());
+        sdk.Start(AppId, AppKey, new InitListener());
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class AmbrelShop : BaseModel
     /// <summary>Table counters travel with an upgrade once one of them has come this far.</summary>
     const int ReportedTableCount = 20;
 
-    static readonly KeptRecord<AmbrelShop> Kept = new("AmbrelShop");
+    static readonly KeptRecord<AmbrelShop> Kept = new(nameof(AmbrelShop));
 
     public static AmbrelShop Data => Kept.Value ?? Kept.Hold(NewRestaurant());
 
@@ -54,6 +54,8 @@ public sealed partial class AmbrelShop : BaseModel
             int[] served = [record.tb1_gift, record.tb2_gift, record.tb3_gift, record.tb4_gift, record.tb5_gift, record.tb6_gift];
             foreach (var (index, count) in served.Index())
                 AmbrelUserData.SetTableServiceCustomer(index, count);
+            if (!Prefs.Plain.HasKey(nameof(AmbrelShop)))
+                AmbrelUserData.ShowOwned(record);
         }
         Kept.Save(record ?? Data);
         if (record == null)

@@ -32,6 +32,13 @@ public sealed partial class AmbrelUserData
 
     public static void UpdateTableUsed(int slot, int lv) => Choose(ItemKinds.TableIn(slot), lv);
 
+    /// <summary>On a new device or after a logout, what would start at level 0 shows at the level that is owned.</summary>
+    internal static void ShowOwned(AmbrelShop shop)
+    {
+        (Data.bar_used_lv, Data.tb1_used_lv, Data.tb2_used_lv) = (shop.bar_lv, shop.tb1_lv, shop.tb2_lv);
+        Kept.Save(Data);
+    }
+
     static void Choose(ITEM_TYPE? kind, int lv)
     {
         if (kind != null)

@@ -8,7 +8,8 @@ public abstract partial class BaseDialogController : Component
 {
     sealed class Registry { public readonly List<BaseDialogController> controllers = []; }
 
-    static List<BaseDialogController> controllers => App.Current.State<Registry>().controllers;
+    // A logout leaves from an open dialog, whose entry must not be there for the next player.
+    static List<BaseDialogController> controllers => PlayerState.Of<Registry>().controllers;
 
     /// <summary>Every button below the dialog, hidden ones included, as found when it began.</summary>
     public Button[] buttons { get; private set; } = [];
