@@ -38,6 +38,26 @@ public class TaskTests
     }
 
     [Fact]
+    public void The_five_daily_tasks_lead_to_the_red_packet_without_reopening_the_dialog()
+    {
+        using var game = Game.InRestaurant();
+        game.Network.Inject("tasks/get", Fault.Rewrite(today =>
+            (today["today_attract_customer"], today["today_customer"], today["today_mascot"], today["today_topup_income"],
+                today["today_ad_task"]) = (5, 100, 3, 30000, 9)));
+        game.Tap("TASK");
+        var all = game.WaitFor<DayTaskView>(row => row.task == DayTaskType.All);
+        for (var claims = 0; claims < 4; claims++)
+            game.Tap("领取");
+        Assert.Equal(("4/5", true), (all.Labels.progress_value.Text, all.btn_progress.Active));
+
+        game.WatchVideo("观看");
+        game.Tap(all, "领取");
+        game.Settle();
+        Assert.Equal((1000 + 4 * 3500 + 5000, 2500), (game.Server.Gold, game.Server.Cash));
+        Assert.All(game.All<DayTaskView>(), row => Assert.True(row.btn_finish.Active));
+    }
+
+    [Fact]
     public void The_dialog_opens_from_the_cache_when_refused_and_not_at_all_once_backed_out_of()
     {
         using var game = Game.InRestaurant();

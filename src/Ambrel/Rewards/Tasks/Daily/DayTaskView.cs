@@ -12,9 +12,23 @@ public enum DayTaskType { All = 1, AttractCustomer, Customer, Ad, TopupIncome, M
 public sealed class DayTaskView : TaskRow
 {
     /// <summary>The reward is cash for completing all tasks, and otherwise gold; for the videos, gold for each.</summary>
-    sealed record Goal(string Intro, int Target, int Reward, GOLD_TYPE Booking, Func<int> Count, Func<bool> IsClaimed, Action Claim);
+    sealed record Goal(int Target, int Reward, GOLD_TYPE Booking, Func<int> Count, Func<bool> IsClaimed, Action Claim);
 
     static readonly DailyKey AllTasksClaimedKey = new(day => $"TodayAllItemsReward_{day:yyyy/MM/dd}");
+
+    static readonly Dictionary<DayTaskType, Goal> Goals = new()
+    {
+        [DayTaskType.All] = new(5, 2500, DAYTASK_ALL, GetAllFinished, () => IsRewardToday, ClaimAll),
+        [DayTaskType.AttractCustomer] = new(5, 3500, DAYTASK_ATTRACT_CUSTOMER,
+            () => TodayAttractCustomer, () => TodayAttractCustomerReward, () => TodayAttractCustomerReward = true),
+        [DayTaskType.Customer] = new(100, 3500, DAYTASK_CUSTOMER,
+            () => TodayCustomer, () => TodayCustomerReward, () => TodayCustomerReward = true),
+        [DayTaskType.Ad] = new(10, 5000, DAYTASK_ADS, () => TodayADTask, () => TodayAdReward, () => TodayAdReward = true),
+        [DayTaskType.TopupIncome] = new(30000, 3500, DAYTASK_TOPUPINCOME,
+            () => TodayTopupIncome, () => TodayTopupIncomeReward, () => TodayTopupIncomeReward = true),
+        [DayTaskType.Mascot] = new(3, 3500, DAYTASK_MASCOT,
+            () => TodayMascot, () => TodayMascotReward, () => TodayMascotReward = true),
+    };
 
     public required DayTaskType task { get; init; }
 
@@ -25,46 +39,33 @@ public sealed class DayTaskView : TaskRow
 
     public static bool IsRewardToday => Prefs.Encrypted.GetBool(AllTasksClaimedKey.Today);
 
-    Goal Rules => task switch
-    {
-        DayTaskType.All => new("完成所有任务获得红包", 5, 2500, DAYTASK_ALL, GetAllFinished, () => IsRewardToday, ClaimAll),
-        DayTaskType.AttractCustomer => new("一键揽客5次 3500钞票", 5, 3500, DAYTASK_ATTRACT_CUSTOMER,
-            () => TodayAttractCustomer, () => TodayAttractCustomerReward, () => TodayAttractCustomerReward = true),
-        DayTaskType.Customer => new("累计招待100客人 3500钞票", 100, 3500, DAYTASK_CUSTOMER,
-            () => TodayCustomer, () => TodayCustomerReward, () => TodayCustomerReward = true),
-        DayTaskType.TopupIncome => new("收取充值收入30000 3500钞票", 30000, 3500, DAYTASK_TOPUPINCOME,
-            () => TodayTopupIncome, () => TodayTopupIncomeReward, () => TodayTopupIncomeReward = true),
-        DayTaskType.Mascot => new("招待吉祥物3次 3500钞票", 3, 3500, DAYTASK_MASCOT,
-            () => TodayMascot, () => TodayMascotReward, () => TodayMascotReward = true),
-        _ => new("看视频领取幸运任务 5000钞票", 10, 5000, DAYTASK_ADS,
-            () => TodayADTask, () => TodayAdReward, () => TodayAdReward = true),
-    };
-
     public override void Display()
     {
-        var (goal, isVideo) = (Rules, task == DayTaskType.Ad);
-        var count = isVideo ? Math.Min(goal.Count(), goal.Target) : goal.Count();
-        var isDone = isVideo ? count >= goal.Target : goal.IsClaimed();
-        (btn_finish.Active, btn_get.Active) = (isDone, !isDone && (isVideo || count >= goal.Target));
-        btn_progress.Active = !btn_finish.Active && !btn_get.Active;
-        Draw(goal.Intro, goal.Reward, count, goal.Target, isFull: isDone && task != DayTaskType.All);
+        switch (task)
+        {
+            case DayTaskType.All: DisplayComplete(); break;
+            case DayTaskType.AttractCustomer: DisplayAttractCustomer(); break;
+            case DayTaskType.Customer: DisplayCustomer(); break;
+            case DayTaskType.Ad: DisplayAd(); break;
+            case DayTaskType.TopupIncome: DisplayTopupIncome(); break;
+            case DayTaskType.Mascot: DisplayMascot(); break;
+        }
     }
 
     public void OnGain()
     {
-        var goal = Rules;
+        var goal = Goals[task];
         if (goal.IsClaimed())
             Toast.Show(task switch { DayTaskType.All => "奖励已领取", DayTaskType.Ad => "今天已完成任务！", _ => null });
         else if (task == DayTaskType.Ad)
         {
             OnClick();
-            if (goal.Count() >= goal.Target)
-                goal.Claim();
+            MarkVideosDone();
         }
         else
         {
             goal.Claim();
-            Pay(goal);
+            Pay();
         }
         Refresh();
         Update();
@@ -79,9 +80,11 @@ public sealed class DayTaskView : TaskRow
 
     public void OnVideoRewardedAction()
     {
-        Pay(Rules);
+        Pay();
         TodayADTask++;
-        Display();
+        // The server marks it too, but the reward for all tasks should not have to wait for the next opening.
+        MarkVideosDone();
+        Refresh();
     }
 
     /// <summary>Redraws all of today's tasks, since one counts the claims of the others.</summary>
@@ -93,11 +96,47 @@ public sealed class DayTaskView : TaskRow
         TodayAllItemsReward = true;
     }
 
-    void Pay(Goal goal)
+    static void MarkVideosDone()
     {
+        if (Goals[DayTaskType.Ad] is var videos && videos.Count() >= videos.Target)
+            videos.Claim();
+    }
+
+    void DisplayComplete() => DisplayGoal("完成所有任务获得红包", fillsWhenClaimed: false);
+
+    void DisplayAttractCustomer() => DisplayGoal("一键揽客5次 3500钞票");
+
+    void DisplayCustomer() => DisplayGoal("累计招待100客人 3500钞票");
+
+    void DisplayTopupIncome() => DisplayGoal("收取充值收入30000 3500钞票");
+
+    void DisplayMascot() => DisplayGoal("招待吉祥物3次 3500钞票");
+
+    /// <summary>Every video up to the last can be had at once, so this task is never just in progress.</summary>
+    void DisplayAd()
+    {
+        var goal = Goals[task];
+        var isDone = goal.Count() >= goal.Target;
+        ShowMark(isDone ? btn_finish : btn_get);
+        Draw("看视频领取幸运任务 5000钞票", goal.Reward, Math.Min(goal.Count(), goal.Target), goal.Target, isFull: isDone);
+    }
+
+    void DisplayGoal(string intro, bool fillsWhenClaimed = true)
+    {
+        var goal = Goals[task];
+        ShowMark(goal.IsClaimed() ? btn_finish : goal.Count() >= goal.Target ? btn_get : btn_progress);
+        Draw(intro, goal.Reward, goal.Count(), goal.Target, isFull: fillsWhenClaimed && goal.IsClaimed());
+    }
+
+    void ShowMark(Node mark) =>
+        (btn_progress.Active, btn_finish.Active, btn_get.Active) = (mark == btn_progress, mark == btn_finish, mark == btn_get);
+
+    void Pay()
+    {
+        var goal = Goals[task];
         var (cash, gold) = task == DayTaskType.All ? (goal.Reward, 0) : (0, goal.Reward);
         if (gold > 0)
-            CollectAnimController.Get?.PlayCollectAnim(Input.Current.Pointer, 8, 4);
+            CollectAnimController.PlayAtPointer(8, 4);
         Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, goal.Booking, cash, gold));
     }
 }
