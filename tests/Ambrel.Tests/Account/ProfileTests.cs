@@ -55,6 +55,9 @@ public class ProfileTests
         game.Tap(rows[2], "前往");
         game.Run(0.5);
         Assert.True(game.CanTap(game.WaitFor<AutoServiceController>().Node.FindBelow("OnGet")!.Get<Button>()!));
+        game.Back();
+        game.Tap(rows[4], "前往");
+        game.WaitFor<TopUpIncomeController>(seconds: 1);
     }
 
     [Fact]

@@ -46,6 +46,8 @@ public sealed class HelpItem : BaseItemView
     {
         switch (type)
         {
+            case USER_ACT_TYPE.TOPUP_INCOME: TopUpIncomeController.Get.Show(); break;
+            case USER_ACT_TYPE.MASCOT: Live.Get<MascotController>()?.Show(isGold: true); break;
             case USER_ACT_TYPE.ATTRACT_CUSTOMER: AttractCustomersController.Get.Show(); break;
             case USER_ACT_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
             case USER_ACT_TYPE.DAY_TASK: UIController.OnTask(); break;

@@ -33,7 +33,8 @@ public static class LoginScene
         var hint = root.Shape(330, 64, Theme.Red, 32, Theme.Ink).Named("Hint").At(-290, -682).Hidden().Node;
         hint.Text("请先勾选同意", 32, 300, Color.White);
         hint.Add(new PopIn());
-        return new LoginPanel(root, line.Text("", 30, 680).Sized(680, 60).At(34, 0), line.TickBox("Consent", 64).At(Anchor.Left, 34, 0), button, hint);
+        var tick = line.PictureButton("Consent", "kit/check-off", 64).At(Anchor.Left, 34, 0);
+        return new LoginPanel(root, line.Text("", 30, 680).Sized(680, 60).At(34, 0), tick, button, hint);
     }
 
     [Template(nameof(AgreementController))]

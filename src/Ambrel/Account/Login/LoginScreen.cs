@@ -7,7 +7,11 @@ namespace Ambrel.Account;
 /// <param name="agreement">The consent line.</param>
 /// <param name="selectBtn">The consent tick.</param>
 /// <param name="tipsPanel">The hint for a login without the tick.</param>
-public sealed record LoginPanel(Node Root, Label agreement, Toggle selectBtn, Button loginBtn, Node tipsPanel);
+public sealed record LoginPanel(Node Root, Label agreement, Button selectBtn, Button loginBtn, Node tipsPanel)
+{
+    public Picture selectImg { get; } = Picture.Named("kit/check-on");
+    public Picture unSelectImg { get; } = Picture.Named("kit/check-off");
+}
 
 /// <summary>What the first login and the login after a logout share: the consent tick, the permissions, the host's answers.</summary>
 public abstract class LoginScreen : Component
@@ -17,7 +21,13 @@ public abstract class LoginScreen : Component
     public required LoginPanel Panel { get; init; }
 
     /// <summary>The consent tick. It is not stored.</summary>
-    public bool IsSelect => Panel.selectBtn.IsOn;
+    public bool IsSelect { get; private set; }
+
+    public void OnSelectClick()
+    {
+        IsSelect = !IsSelect;
+        Panel.selectBtn.Image!.Picture = IsSelect ? Panel.selectImg : Panel.unSelectImg;
+    }
 
     public void OnLogin()
     {
@@ -50,6 +60,7 @@ public abstract class LoginScreen : Component
     protected override void OnCreate()
     {
         Panel.loginBtn.OnClick(OnLogin);
+        Panel.selectBtn.OnClick(OnSelectClick);
         this.Listen<string>("AndroidShareResult", _ => Toast.Show("分享成功!"));
         this.Listen<string>(nameof(AndroidLoginResult), code =>
         {

@@ -18,6 +18,10 @@ public sealed class AboutController : Component
         LoggedOutController.Leave();
     }
 
+    public static void OnService() => LegalPages.OnUserAgreement();
+
+    public static void OnPrivacy() => LegalPages.OnPrivacy();
+
     public void OnBack() => Active = false;
 
     public void LogoutShow() => logoutPanel.Active = true;

@@ -18,7 +18,8 @@ public sealed class LoggedOutController : LoginScreen
     {
         base.OnCreate();
         AmbrelUser.Clean();
-        Panel.selectBtn.IsOn = true;
+        // Whoever has played here has consented before.
+        OnSelectClick();
     }
 
     protected override void OnBegin()

@@ -25,8 +25,8 @@ public static class LogoutTemplates
         removal.Hidden().SetParent(root);
         var about = root.Add(new AboutController { versionTxt = body.Text("", 34, 400, Theme.SoftInk).At(0, 44), logoutPanel = removal });
         var menu = body.Column(780, 420, 16).At(Anchor.Bottom, 0, 110);
-        menu.MenuRow("document", "用户协议", LegalPages.OnUserAgreement);
-        menu.MenuRow("shield", "隐私政策", LegalPages.OnPrivacy);
+        menu.MenuRow("document", "用户协议", AboutController.OnService);
+        menu.MenuRow("shield", "隐私政策", AboutController.OnPrivacy);
         menu.MenuRow("trash", "注销账号", about.LogoutShow);
         body.Text("一家开在大鱼缸下的海边小餐厅", 30, 700, Theme.SoftInk).At(Anchor.Bottom, 0, 46);
         close!.OnClick(about.OnBack);

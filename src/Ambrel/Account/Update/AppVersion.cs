@@ -22,7 +22,18 @@ public sealed class AppVersion : BaseModel
     public DateTime update_time;
 
     /// <summary>The last newer release that was seen.</summary>
-    public static AppVersion? Data => Kept.Value;
+    public static AppVersion? Data => Cache;
+
+    /// <summary>Setting stamps the record and stores it.</summary>
+    static AppVersion? Cache
+    {
+        get => Kept.Value;
+        set
+        {
+            value?.update_time = Clock.Now;
+            Kept.Save(value);
+        }
+    }
 
     public bool IsNewer => Compare(ver, App.Current.Host.Version) > 0;
 
@@ -33,8 +44,7 @@ public sealed class AppVersion : BaseModel
     {
         if (release is { IsNewer: true })
         {
-            release.update_time = Clock.Now;
-            Kept.Save(release);
+            Cache = release;
             if (manual)
                 AppVersionController.Get.DisplayShow(release);
             else

@@ -42,7 +42,7 @@ public sealed class AppVersionController : Component
         appVersion = app;
         if (app.ver == "" || app.ver == IsNoUpdate)
         {
-            OnClose();
+            Hide();
             return;
         }
         OnClickShow();
@@ -61,6 +61,12 @@ public sealed class AppVersionController : Component
     }
 
     public void OnClose() => Node.Destroy();
+
+    public void Hide()
+    {
+        Active = false;
+        OnClose();
+    }
 
     public void onClickContinuePlay() => Active = false;
 

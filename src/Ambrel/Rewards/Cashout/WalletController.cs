@@ -51,6 +51,13 @@ public sealed class WalletController : WalletScreen
         OnSelected(lists.FirstOrDefault(), 0);
     }
 
+    /// <summary>Shows how far the balance falls short of the selected tier, if it does.</summary>
+    public void Display()
+    {
+        if (withdrawal_selected is { } tier && AmbrelUser.CASH < tier.cash)
+            ShowProgress(AmbrelUser.CASH / tier.cash, "当前余额不足", $"{Yuan.N2(AmbrelUser.CASH)}/{Yuan.N2(tier.cash)}");
+    }
+
     /// <summary>Tests one requirement and shows how far the player has come, unless it is met.</summary>
     public bool CheckRequire(WITHDRAWAL_REQ_TYPE kind, int goal)
     {
@@ -97,8 +104,7 @@ public sealed class WalletController : WalletScreen
     {
         withdrawal_req1 = CheckRequire(tier.req_type1, tier.req_type1_num);
         withdrawal_req2 = withdrawal_req1 && CheckRequire(tier.req_type2, tier.req_type2_num);
-        if (AmbrelUser.CASH < tier.cash)
-            ShowProgress(AmbrelUser.CASH / tier.cash, "当前余额不足", $"{Yuan.N2(AmbrelUser.CASH)}/{Yuan.N2(tier.cash)}");
+        Display();
     }
 
     void ShowProgress(float share, string text, string value) =>

@@ -64,12 +64,6 @@ public static partial class Kit
         }
     }
 
-    public static Toggle TickBox(this Node parent, string name, float size = 60)
-    {
-        var box = parent.Art("kit/check-off", size, size).Named(name).Node;
-        return box.Add(new Toggle { Mark = box.Art("kit/check-on", size, size).Node });
-    }
-
     public static InputField Field(this Node parent, string name, string placeholder, float width, float height = 96, int maxLength = 20)
     {
         var box = parent.Shape(width, height, Color.White, 22, Theme.Wood).Named(name).Node;

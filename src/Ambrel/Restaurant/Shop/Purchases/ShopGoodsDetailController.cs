@@ -22,6 +22,12 @@ public sealed class ShopGoodsDetailController : ItemDialog
     bool IsTable => itemType == ITEM_TYPE.TABLE;
     bool IsOwned => index <= (IsTable ? AmbrelShop.GetTableBestLv(tabNo) : AmbrelShop.GetBestLv(itemType));
 
+    public override void Show()
+    {
+        base.Show();
+        AppController.GAEvent(AppController.entry_diqlog_buyadorn);
+    }
+
     public void Show(ITEM_TYPE itemType, int lineNo, int index, ItemView? itemView)
     {
         (this.itemType, guide_type, cell) = (itemType, itemType, itemView);
