@@ -7,15 +7,16 @@ static class Launcher
 {
     public static void Play(string dataPath, string[] servers)
     {
+        // The slow parts of the start run side by side, and beside the window's.
+        Task.Run(WarmUp.StartParser);
+        var loading = Task.Run(LoadAssets);
         using var data = new DataFolder(dataPath);
         var log = new FileLog(data.Root);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
         var settings = SettingsFile.Load(data.Root, servers);
         var isLocal = settings.BaseAddresses.Length == 0;
 
-        // The slow parts of the start run beside the window's.
         var starting = isLocal ? Task.Run(() => HostedServer.StartAsync(data.Root, log)) : null;
-        var loading = Task.Run(LoadAssets);
         var opening = Task.Run(() => data.OpenSave(settings.BaseAddresses.FirstOrDefault()));
         using var window = new GameWindow();
         using var save = opening.GetAwaiter().GetResult();
