@@ -24,9 +24,11 @@ public class VisitorTests : FloorTest
         var booking = Assert.Single(Bookings);
         Assert.Equal((offered, "0", "11"), ("+" + booking["gold"], booking["cash"], booking["act"]));
 
-        // The next was sent before that reward was counted; it is the last.
+        // The next was sent before that reward was counted; it is the last, and has nothing to give.
         game.Tap(game.WaitFor<Mascot>(mascot => mascot.IsWaiting));
-        game.Back();
+        game.WaitOutThrottle();
+        game.Tap("OnGet");
+        Assert.True(game.Shows("今日次数已达最大次数"));
         game.Run(40);
         Assert.False(game.Shows<Mascot>());
     }

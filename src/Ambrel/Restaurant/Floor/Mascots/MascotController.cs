@@ -8,6 +8,7 @@ namespace Ambrel.Restaurant;
 public sealed class MascotController : KeptDialog
 {
     public const int RewardsPerDay = 10;
+    const string UsedUp = "今日次数已达最大次数";
 
     int rewardGold, rewardCash;
     bool IsGold;
@@ -32,7 +33,7 @@ public sealed class MascotController : KeptDialog
     {
         if (TasksData.TodayMascot > RewardsPerDay)
         {
-            Toast.Show("今日次数已达最大次数");
+            Toast.Show(UsedUp);
             return;
         }
         Show();
@@ -58,7 +59,11 @@ public sealed class MascotController : KeptDialog
     {
         // Closing forgets every open dialog, so it comes before the tip that a ban would open.
         OnClose();
-        GameController.instance?.OnVideoRewarded(RewardAct, _ => OnVideoRewardedAction());
+        // The last mascot of the day sets out while the video before it is still playing, and finds nothing left.
+        if (TasksData.TodayMascot >= RewardsPerDay)
+            Toast.Show(UsedUp);
+        else
+            GameController.instance?.OnVideoRewarded(RewardAct, _ => OnVideoRewardedAction());
     }
 
     public override void OnClose()
