@@ -8,11 +8,11 @@ public sealed partial class UIController
 {
     public const int BoostSeconds = 300;
 
-    public void OnAuto() => AutoServiceController.Get.Show();
+    public static void OnAuto() => AutoServiceController.Get.Show();
 
-    public void OnAttractCustomers() => AttractCustomersController.Get.Show();
+    public static void OnAttractCustomers() => AttractCustomersController.Get.Show();
 
-    public void OnDoubleIncomeShow() => DoubleIncomeController.Get.Show();
+    public static void OnDoubleIncomeShow() => DoubleIncomeController.Get.Show();
 
     public void OnAutoService() => AutoServiceTask(BoostSeconds);
 

@@ -71,7 +71,8 @@ public sealed class RBCameraPinchZoom : Component
         var curDist = first.Position - second.Position;
         var prevDist = curDist - first.Movement + second.Movement;
         var touchDelta = curDist.Length() - prevDist.Length();
-        if (Math.Abs(touchDelta) < vDist || !IsFast(first) || !IsFast(second))
+        var (spT0, spT1) = (first.Movement.Length() / first.Duration, second.Movement.Length() / second.Duration);
+        if (Math.Abs(touchDelta) < vDist || !(spT0 > minPinchSpeed && spT1 > minPinchSpeed))
             return;
         var (camera, step) = (selectedCamera, touchDelta < 0 ? speed : -speed);
         if (orthoPinch)
@@ -79,6 +80,4 @@ public sealed class RBCameraPinchZoom : Component
         else
             camera.FieldOfView = Math.Clamp(camera.FieldOfView + step, 15, 90);
     }
-
-    bool IsFast(Touch finger) => finger.Movement.Length() / finger.Duration > minPinchSpeed;
 }

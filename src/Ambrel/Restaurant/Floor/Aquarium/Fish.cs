@@ -15,15 +15,15 @@ public sealed class Fish : Component
 
     const int WorthPerLevel = 5;
 
-    float bottom;
+    Vector2 bottom_pos;
 
     public required FishType fishType { get; init; }
     public int level { get; set; }
 
     protected override void OnBegin()
     {
-        bottom = UIController.GetWallPos().Y;
-        Node.WorldPosition = new(0, Chance.Range(bottom, bottom + 2));
+        bottom_pos = UIController.GetWallPos();
+        Node.WorldPosition = new(0, AnyHeight(0, 2));
         switch (fishType)
         {
             case FishType.Common: Swim(); break;
@@ -36,20 +36,23 @@ public sealed class Fish : Component
 
     static Vector2 AnySize() => new(Chance.Range(0.3f, 0.8f));
 
+    /// <summary>A height between two that are measured from the bottom of the tank.</summary>
+    float AnyHeight(float lowest, float highest) => bottom_pos.Y + Chance.Range(lowest, highest);
+
     void Place(float x, float y) => (Node.Scale, Node.WorldPosition) = (AnySize(), new(x, y));
 
     void Swim()
     {
         var heading = Node.WorldPosition.X > 0 ? -1 : 1;
         Node.Scale = AnySize() * new Vector2(heading, 1);
-        var to = new Vector2(heading * TurningPoint, Chance.Range(bottom, bottom + 4.5f));
+        var to = new Vector2(heading * TurningPoint, AnyHeight(0, 4.5f));
         Node.Tween().MoveTo(to, Chance.Range(5f, 30f), Ease.Linear).OnComplete(Swim);
     }
 
     void Rise(float shortestSeconds)
     {
-        Place(Chance.Range(-3.2f, 3), Chance.Range(bottom, bottom + 1));
-        var to = Node.WorldPosition + new Vector2(0, Chance.Range(bottom, bottom + 5));
+        Place(Chance.Range(-3.2f, 3), AnyHeight(0, 1));
+        var to = Node.WorldPosition + new Vector2(0, AnyHeight(0, 5));
         Node.Opacity = 0;
         Node.Tween().FadeTo(1, 0.5f);
         Node.Tween().MoveTo(to, Chance.Range(shortestSeconds, 50), Ease.Linear).OnComplete(() => Rise(shortestSeconds));
@@ -65,7 +68,7 @@ public sealed class Fish : Component
                 continue;
             var bubble = ShopResourcesController.Current.GetFishHubble();
             (bubble.Node.WorldPosition, bubble.Node.Scale) = (place + new Vector2(0.2f, 0), new(0.2f + 0.1f * level));
-            bubble.Move(level * WorthPerLevel, level * WorthPerLevel, new(place.X, Chance.Range(bottom - 2, bottom - 1)));
+            bubble.Move(level * WorthPerLevel, level * WorthPerLevel, new(place.X, AnyHeight(-2, -1)));
         }
     }
 }

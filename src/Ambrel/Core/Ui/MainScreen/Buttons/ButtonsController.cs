@@ -1,3 +1,4 @@
+using Ambrel.Platform;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
@@ -51,6 +52,8 @@ public sealed partial class ButtonsController : Component
         newerSeven.Active = user.newer_tm > 0 && TimeHelper.TM1970() - user.newer_tm < SevenDays;
         newerTen.Active = AmbrelUser.DAY <= TenDays;
     }
+
+    public static void OnOpenURL(string url) => Phone.OpenURL(url);
 
     public void InitUI() => NewUserBtns();
 

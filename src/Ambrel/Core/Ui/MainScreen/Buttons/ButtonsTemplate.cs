@@ -67,7 +67,8 @@ static class ButtonsTemplate
     static Node Banner(Node canvas)
     {
         var holder = canvas.Child("Banner", 126, 140).At(Anchor.BottomRight, -6, 186);
-        var tile = holder.Art(null, 126, 140).Named("BannerButton").At(Anchor.Bottom, 0, 0).Hidden().Node.Add(new Button());
+        // The gift stands in for a picture that never arrives, which would leave an invisible button.
+        var tile = holder.Art("icons/gift", 126, 140).Named("BannerButton").At(Anchor.Bottom, 0, 0).Hidden().Node.Add(new Button());
         tile.OnClick(holder.Add(new BannerController { bannerBtn = tile }).OnBannerClick);
         return holder;
     }

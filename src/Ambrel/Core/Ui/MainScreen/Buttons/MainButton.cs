@@ -1,5 +1,3 @@
-using Ambrel.Restaurant;
-
 namespace Ambrel.Core;
 
 public enum MAIN_BUTTON_TYPE { UPGRADE, ATTRACT_CUSTOMERS, AUTO_SERVICE }
@@ -15,8 +13,8 @@ public sealed class MainButton : Component
         switch (type)
         {
             case MAIN_BUTTON_TYPE.UPGRADE: UIController.OnShop(); break;
-            case MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS: AttractCustomersController.Get.Show(); break;
-            case MAIN_BUTTON_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
+            case MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS: UIController.OnAttractCustomers(); break;
+            case MAIN_BUTTON_TYPE.AUTO_SERVICE: UIController.OnAuto(); break;
         }
     }
 

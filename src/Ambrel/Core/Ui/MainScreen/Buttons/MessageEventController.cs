@@ -10,7 +10,7 @@ public sealed class MessageEventController : Component
     public static void CheckPlay()
     {
         foreach (var button in Get?.myButtons ?? [])
-            App.Current.Guard(button.CheckPlay);
+            GameController.Trailed("-CheckPlay()-ex-{0}", button.CheckPlay);
     }
 
     protected override void OnCreate() => Live.Register(this);

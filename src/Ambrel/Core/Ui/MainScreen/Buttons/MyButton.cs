@@ -1,5 +1,4 @@
 using Ambrel.Account;
-using Ambrel.Platform;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
@@ -32,7 +31,7 @@ public sealed class MyButton : BaseButton
                 UIController.OnAmbrelUpgrade();
                 break;
             case INCOME:
-                DoubleIncomeController.Get.Show();
+                UIController.OnDoubleIncomeShow();
                 break;
             case ACTIVE when AmbrelUser.Play < AppConfig.Data.show_active:
                 Toast.Show($"活跃{AppConfig.Data.show_active}天后参与分红返利");
@@ -56,7 +55,7 @@ public sealed class MyButton : BaseButton
                 BrowserOpener.OnWebview(buttonData.url);
                 break;
             case ACTIVE_EXT1 or ACTIVE_EXT2 when buttonData is { url.Length: > 0, type: OpensSystemBrowser }:
-                Phone.OpenURL(buttonData.url);
+                ButtonsController.OnOpenURL(buttonData.url);
                 break;
         }
         if (type is not (PUNCHIN or ACTIVE or ACTIVE_EXT1 or ACTIVE_EXT2))
