@@ -4,11 +4,8 @@ using Ambrel.Server;
 namespace Ambrel.Rewards;
 
 /// <summary>The tasks dialog: today's tasks on one page, the achievements on the other.</summary>
-public sealed class TaskController : KeptDialog
+public sealed class TaskController : FetchingDialog
 {
-    /// <summary>False once the player has backed out, perhaps before the dialog could appear.</summary>
-    bool isWanted;
-
     public required TextButton dayBtn { get; init; }
     public required TextButton achieBtn { get; init; }
     public required Node dayTaskObj { get; init; }
@@ -22,22 +19,15 @@ public sealed class TaskController : KeptDialog
     public override void Show()
     {
         base.Show();
-        isWanted = true;
         TasksData.Get(_ =>
         {
-            if (!isWanted)
+            if (!IsWanted)
                 return;
             Reveal();
             foreach (var row in dayTaskViews.Concat<TaskRow>(achievementTaskViews))
                 row.Display();
         });
         AppController.GAEvent(AppController.entry_ambrel_daytask);
-    }
-
-    public override void OnClose()
-    {
-        base.OnClose();
-        isWanted = false;
     }
 
     public void onChangeSelect(bool isFirstBtn)

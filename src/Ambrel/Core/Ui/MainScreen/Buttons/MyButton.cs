@@ -36,6 +36,12 @@ public sealed class MyButton : BaseButton
             case ACTIVE when AmbrelUser.Play < AppConfig.Data.show_active:
                 Toast.Show($"活跃{AppConfig.Data.show_active}天后参与分红返利");
                 break;
+            case ACTIVE:
+                ActivenessController.Get.Show();
+                break;
+            case PUNCHIN:
+                UIController.OnPunchIn();
+                break;
             case INVITE:
                 UIController.OnInvite();
                 break;
@@ -87,7 +93,9 @@ public sealed class MyButton : BaseButton
         tipView.Active = true;
         tip.Text = type switch
         {
-            PUNCHIN => TasksData.TodayAutoService > ServicesPerCheckIn ? "已完成" : $"{TasksData.TodayAutoService}/{ServicesPerCheckIn}",
+            PUNCHIN => TasksData.TodayAutoService > ServicesPerCheckIn
+                ? "已完成"
+                : $"{TasksData.TodayAutoService}/{ServicesPerCheckIn}",
             ACTIVE => $"今天{Numbers.N0(AppConfig.DailyEarns())}元/人",
             _ => "可领取",
         };
