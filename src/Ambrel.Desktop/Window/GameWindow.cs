@@ -18,8 +18,10 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
 
     public GameWindow()
     {
-        // Otherwise SDL presents through OpenGL, and quick clicks double under a window manager.
-        SDL_SetHint("SDL_FRAMEBUFFER_ACCELERATION", "0");
+        // X takes pixels as they are; Wayland alone would need OpenGL.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint("SDL_VIDEO_DRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "x11,wayland");
+        // Otherwise quick clicks double under a window manager.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_IME_IMPLEMENTED_UI", "composition");
@@ -28,12 +30,15 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
         // Without a display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on.");
+        // Where the system can show plain pixels, SDL must not go through the GPU, for which it would make the window anew.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint("SDL_FRAMEBUFFER_ACCELERATION", "0");
         SDL_Rect usable;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Math.Min(usable.h * 9 / 10, Screen.Height) : 960;
         height -= height % 16;
         window = SDL_CreateWindow(AmbrelGame.Title, height * Screen.Width / Screen.Height, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (window == null)
+        if (window == null || SDL_GetWindowSurface(window) == null)
             throw new StartupException($"the window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, 180, 320);
     }

@@ -1,5 +1,3 @@
-using System.Xml;
-using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -25,7 +23,7 @@ public abstract class Picture(string name, Vector2 size) : Drawing
     /// <summary>One of the game's pictures, such as "icons/gold".</summary>
     public static Picture Named(string name) => App.Current.Host.Assets.Pictures[name];
 
-    /// <summary>A PNG, JPEG or self-contained SVG from outside; null for anything else, or for an absurdly large one.</summary>
+    /// <summary>A PNG, JPEG or plain SVG from outside; null for anything else, or for an absurdly large one.</summary>
     public static Picture? Decode(byte[] bytes, string name = "")
     {
         if (bytes.AsSpan().TrimStart("\uFEFF \t\r\n"u8) is [(byte)'<', ..])
@@ -44,13 +42,8 @@ public abstract class Picture(string name, Vector2 size) : Drawing
     {
         try
         {
-            var svg = XElement.Load(XmlReader.Create(new MemoryStream(bytes)));
-            // A stranger's picture must not make the renderer open files or addresses.
-            var reachesOut = svg.DescendantsAndSelf().Any(element => element.Name.LocalName is "style" or "script"
-                || element.Attributes().Any(attribute => (attribute.Name.LocalName == "href" && !attribute.Value.StartsWith('#'))
-                    || attribute.Value.Replace("url(#", "").Contains("url(", StringComparison.OrdinalIgnoreCase)));
-            return svg.Name.LocalName == "svg" && !reachesOut
-                && VectorPicture.Record(svg.ToString()) is { CullRect: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } } made
+            return ForeignSvg.Vet(bytes) is { } svg && VectorPicture.Record(svg) is { } made
+                && made.CullRect is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }
                 ? new VectorPicture(name, new(made.CullRect.Width, made.CullRect.Height), () => made)
                 : null;
         }

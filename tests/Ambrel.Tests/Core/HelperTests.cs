@@ -61,6 +61,7 @@ public class HelperTests
     [InlineData(404, Svg + "<circle r='9'/></svg>", 0, false)]
     [InlineData(200, Svg + "<circle r='9'/></svg>", 5 << 20, false)]
     [InlineData(200, Svg + "<image href='file:///etc/passwd'/></svg>", 0, false)]
+    [InlineData(200, Svg + "<g id='a'><use href='#a'/></g></svg>", 0, false)]
     [InlineData(200, "<html>sorry</html>", 0, false)]
     [InlineData(200, "GIF89a junk", 0, false)]
     public void Only_a_real_picture_is_shown_and_cached(int status, string body, int padding, bool isPicture)
@@ -77,6 +78,14 @@ public class HelperTests
 
         Assert.Equal(isPicture ? new Vector2(30, 20) : null, image.Picture?.Size);
         Assert.Equal(isPicture ? 1 : 2, game.Network.To("/a").Count);
+    }
+
+    [Fact]
+    public void Every_picture_of_the_local_server_passes()
+    {
+        var server = typeof(Ambrel.LocalServer.GameServer).Assembly;
+        Assert.All(server.GetManifestResourceNames().Where(name => name.EndsWith(".svg")), name =>
+            Assert.NotNull(Picture.Decode(new BinaryReader(server.GetManifestResourceStream(name)!).ReadBytes(1 << 20))));
     }
 
     [Fact]

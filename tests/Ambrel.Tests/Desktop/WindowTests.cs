@@ -64,7 +64,7 @@ public class WindowTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
         using var folder = new TempFolder();
-        AssertRefuses(GameProcess.Play(folder.Path, new() { ["DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = folder.Path }), "no display");
+        AssertRefuses(GameProcess.Play(folder.Path, new() { ["DISPLAY"] = null }), "no display");
         AssertRefuses(GameProcess.Play("/dev/null/data", []), "cannot be written");
         AssertRefuses(GameProcess.Play(folder.Path, [], "--server", "http://example.com/api/"), "plain HTTP");
     }
