@@ -12,7 +12,7 @@ sealed class Api(Database database, ServerOptions options)
 
     /// <param name="root">The server's address as the caller knows it, ending in a slash.</param>
     /// <returns>The JSON reply. It never throws: whatever goes wrong is a refusal.</returns>
-    public string Answer(string path, Form form, string root)
+    public string Answer(string path, string? key, Form form, string root)
     {
         try
         {
@@ -22,7 +22,7 @@ sealed class Api(Database database, ServerOptions options)
             {
                 var call = new Call(form, database, new Moment(options.Time.GetUtcNow(), options.Zone), root, random);
                 return route.BookedOnce?.Invoke(form) == true
-                    ? recent.FirstAnswer(path, form, call.Now.Seconds, () => Run(route, call))
+                    ? recent.FirstAnswer(path, key, form, call.Now.Seconds, () => Run(route, call))
                     : Run(route, call);
             }
         }

@@ -3,21 +3,30 @@ namespace Ambrel.LocalServer.Http;
 /// <summary>Remembers accepted requests for a while, so that one re-sent after a lost reply is booked once.</summary>
 sealed class RecentAnswers
 {
-    const int SecondsKept = 30;
+    const int SecondsKept = 30, KeyedKept = 200;
 
-    readonly List<(string Request, long At, string Answer)> answers = [];
+    /// <summary>The game fills these in afresh for each attempt, and a logout between two wipes what it knew of the device.</summary>
+    static readonly IReadOnlyList<string> Restamped = ["tz", "h", "net", "lat", "lon", "ckey", "oaid", "mac", "man", "mod", "debug"];
 
-    public string FirstAnswer(string path, Form form, long now, Func<string> handle)
+    readonly List<(string Request, long At, string Answer)> answers = [], keyed = [];
+
+    /// <param name="key">
+    /// What the game calls the request on every attempt. With it a re-send is known however late it comes; without it, the
+    /// same fields are taken for one for half a minute.
+    /// </param>
+    public string FirstAnswer(string path, string? key, Form form, long now, Func<string> handle)
     {
         answers.RemoveAll(old => Math.Abs(now - old.At) > SecondsKept);
+        if (keyed.Count > KeyedKept) keyed.RemoveAt(0);
+        var kept = key == null ? answers : keyed;
 
-        // The game stamps these afresh on each attempt. The session id stays in, so only its holder gets the answer.
-        var fields = form.Fields.Where(field => field.Key is not ("tz" or "h" or "net" or "lat" or "lon"));
-        var request = path + string.Concat(fields.OrderBy(field => field.Key, StringComparer.Ordinal));
-        if (answers.Find(old => old.Request == request).Answer is { } first) return first;
+        // The session id stays in, so only its holder gets the answer.
+        var fields = form.Fields.Where(field => !Restamped.Contains(field.Key));
+        var request = path + key + string.Concat(fields.OrderBy(field => field.Key, StringComparer.Ordinal));
+        if (kept.Find(old => old.Request == request).Answer is { } first) return first;
 
         var answer = handle();
-        answers.Add((request, now, answer));
+        kept.Add((request, now, answer));
         return answer;
     }
 }

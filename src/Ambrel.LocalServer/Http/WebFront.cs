@@ -21,7 +21,8 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
         var path = request.Path.Value ?? "";
         if (path.StartsWith(ApiPrefix, StringComparison.Ordinal))
         {
-            var reply = api.Answer(path[ApiPrefix.Length..], await ReadForm(request), $"http://{request.Headers.Host}/");
+            string? key = request.Headers["Idempotency-Key"];
+            var reply = api.Answer(path[ApiPrefix.Length..], key, await ReadForm(request), $"http://{request.Headers.Host}/");
             await Send(response, "application/json", reply);
         }
         else if (Site.Find(path.Trim('/'), request.Query) is var (contentType, text))

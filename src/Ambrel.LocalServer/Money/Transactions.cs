@@ -22,13 +22,15 @@ static class Transactions
             IncomeKind.UseCash or IncomeKind.UseBoth or IncomeKind.Withdrawal => (0, 0, 0),
             _ => throw Form.Bad("income_type"),
         };
+        // A game that never heard the answer to a purchase offers it again. Saying yes hands it over, at no second price.
+        if (income == IncomeKind.UseGoldEarnCash && !Purchases.Record(call, kind)) return new { };
+
         var reason = $"transaction:{(int)kind}";
         Ledger.SpendGold(call, reason, moved.Spent);
         Ledger.Earn(call, reason, moved.Gold, moved.Cash);
 
         switch (income)
         {
-            case IncomeKind.UseGoldEarnCash: Purchases.Record(call, kind); break;
             case IncomeKind.GuideReward: ClaimGuideStep(call, kind); break;
             case IncomeKind.LevelReward: ClaimLevel(call); break;
             case IncomeKind.Achievement: ClaimAchievement(call, kind, gold); break;

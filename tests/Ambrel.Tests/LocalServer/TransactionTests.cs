@@ -52,7 +52,8 @@ public class TransactionTests : ServerTest
         const string fee = "type=72 income_type=3 gold=140 cash=5 data=same";
         Assert.All(await Task.WhenAll(Ann.Book(fee), Ann.Book(fee)), code => Assert.Equal(0, code));
         Wait(seconds: 30);
-        Assert.Equal(0, await Ann.Book(fee));
+        // A logout between two attempts wipes what the game knew of the device.
+        Assert.Equal(0, await Ann.Book(fee + " oaid= mac= man=other mod=other"));
         Assert.Equal(1140, Held(Ann).Gold);
 
         Wait(seconds: 1);
@@ -80,6 +81,17 @@ public class TransactionTests : ServerTest
         Assert.Equal(daily ? 0 : -1, await Ann.Book(claim));
         Wait(days: -1);
         Assert.Equal(-1, await Ann.Book(claim));
+    }
+
+    [Theory]
+    [InlineData("type=19 item_type=9 item_index=1 tb_no=3", "tables=1")]
+    [InlineData("type=30 item_type=8 item_index=0 tb_no=-1", "fits=1")]
+    [InlineData("type=1 menu_no=4 menu_status=2", "menus=1")]
+    public async Task What_is_bought_again_is_granted_but_paid_for_once(string purchase, string counted)
+    {
+        for (var i = 0; i < 2; i++) Assert.Equal(0, await Ann.Book($"income_type=7 gold=600 cash=30 {purchase}"));
+        Assert.Equal((400, 30), (Held(Ann).Gold, Held(Ann).Cash));
+        await Ann.Ok("shop/get").Has(counted);
     }
 
     [Fact]

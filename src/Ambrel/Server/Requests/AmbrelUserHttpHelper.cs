@@ -13,13 +13,16 @@ public static partial class AmbrelUserHttpHelper
         /// <summary>Failures of each path since its last success.</summary>
         public readonly Dictionary<string, int> ip_dic = [];
 
-        public int start_num;
+        public int start_num, requests;
     }
 
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
         /// <summary>The answer is told even after a logout. It must store nothing.</summary>
         public bool AnswersAnyone { get; init; }
+
+        /// <summary>The same on every attempt, so that a server can tell a re-send from a second coin of the same worth.</summary>
+        public string Key { get; } = $"{TimeHelper.GetTimeStamp10()}-{++Own.requests}";
 
         public bool PlayerHasLeft => Generation != PlayerState.Generation;
     }
@@ -66,7 +69,7 @@ public static partial class AmbrelUserHttpHelper
             var call = new HttpCall(isFullAddress ? request.Api : ip + request.Api)
             {
                 Form = SignedFields(request),
-                Headers = [new("Content-Type", "text/html; charset=utf-8")],
+                Headers = [new("Content-Type", "text/html; charset=utf-8"), new("Idempotency-Key", request.Key)],
                 Timeout = AttemptTimeout,
             };
             Http.Send(call, answer => Complete(request, ip, answer));

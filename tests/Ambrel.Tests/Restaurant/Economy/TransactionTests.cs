@@ -58,6 +58,27 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
+    public void AResendAfterALongPauseIsBookedOnceAndASecondCoinThatLooksTheSameIsBookedToo()
+    {
+        game.Network.Inject("users/get", Fault.Delay(1), times: 1);
+        AmbrelUserHttpHelper.UserSync();
+        Assert.True(Book(Coin()));
+        // The late record takes the first coin out of the game's totals again.
+        game.Settle();
+
+        game.Network.Inject(Path, Fault.Delay(9), times: 1);
+        Cash.UpdateCashs(Coin());
+        game.Run(1);
+        game.Pause(TimeSpan.FromHours(1));
+        game.Settle();
+
+        Assert.Single(game.Network.To(Path).DistinctBy(request => request["data"]));
+        Assert.Equal((3, 1020), (game.Network.To(Path).Count, game.Server.Gold));
+
+        static Cash Coin() => new(EARN_BOTH, REWARD_FISH_HUBBLE, cash: 10, gold: 10);
+    }
+
+    [Fact]
     public void MoneyEarnedJustBeforeALogoutReachesItsOwner()
     {
         var owner = AmbrelUser.Uid;
