@@ -10,9 +10,13 @@ public sealed class AdScript : IAdPlayer
     readonly Queue<AdMoment[]> videos = new();
     readonly List<Action> hanging = [];
     IAdPlayer player = null!;
+    int played;
 
     public bool Interstitials { get; set; }
     public bool Splash { get; set; }
+
+    /// <summary>The number of the latest rewarded video that was played to its end, counting all ads from 1.</summary>
+    public int LastFinished { get; private set; }
 
     /// <summary>What becomes of a network's next loads of a rewarded video.</summary>
     public Func<AdNetwork, AdLoad> Loads { get; set; } = _ => AdLoad.Succeeds;
@@ -40,6 +44,8 @@ public sealed class AdScript : IAdPlayer
 
     void IAdPlayer.Play(AdKind kind, Action<AdMoment> tell)
     {
+        var number = ++played;
+        tell += moment => LastFinished = kind == AdKind.Rewarded && moment == AdMoment.Finished ? number : LastFinished;
         if (kind == AdKind.Rewarded && videos.TryDequeue(out var moments))
             App.Current.Post(() => Array.ForEach(moments, tell));
         else

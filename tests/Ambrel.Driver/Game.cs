@@ -23,6 +23,8 @@ public sealed partial class Game : IClipboard, IDisposable
         Options = options;
         World = options.World ?? new World(options);
         World.Enter();
+        if (options.CopyOf != null)
+            TempFolder.CopyFiles(Path.Combine(options.CopyOf, "saves", "local"), SaveFolder);
         clock = new DeviceClock(World.Clock);
         Network = new Network(World.Server.ApiAddress);
         Ads = new AdScript { Interstitials = options.Interstitials, Splash = options.SplashAd };

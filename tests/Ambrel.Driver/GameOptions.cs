@@ -20,6 +20,9 @@ public sealed record GameOptions
     /// <summary>Another player's <see cref="Game.World"/>, to share its clock and server.</summary>
     public World? World { get; init; }
 
+    /// <summary>A real installation's data folder. The game and its server begin on copies of what they left there.</summary>
+    public string? CopyOf { get; init; }
+
     /// <summary>Whether the network has interstitials to show. They would cover whatever is to be tapped next.</summary>
     public bool Interstitials { get; init; }
 

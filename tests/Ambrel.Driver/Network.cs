@@ -6,6 +6,8 @@ namespace Ambrel.Driver;
 /// <summary>A request that the game made. <paramref name="Path"/> is relative to the API base, or else to the host.</summary>
 public sealed record Request(string Url, string Path, IReadOnlyDictionary<string, string> Fields)
 {
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
     /// <summary>What the game was, or will be, told.</summary>
     public HttpAnswer? Answer { get; internal set; }
 
@@ -91,7 +93,8 @@ public sealed class Network(Uri server) : IHttpTransport, IDisposable
     {
         var path = Uri.TryCreate(call.Url, UriKind.Absolute, out var address) ? address.AbsolutePath : call.Url;
         var request = new Request(call.Url, path.StartsWith(ApiFolder, StringComparison.Ordinal) ? path[ApiFolder.Length..] : path,
-            call.Form?.ToDictionary() ?? []);
+            call.Form?.ToDictionary() ?? [])
+        { Headers = call.Headers.ToDictionary() };
         Requests.Add(request);
         var fault = FaultFor(request) ?? Fault.Delay(0);
         // A busy machine must not time our own server out.

@@ -11,5 +11,12 @@ public sealed class TempFolder : IDisposable
 
     public string Path { get; } = Directory.CreateDirectory(System.IO.Path.Combine(Parent, $"ambrel-{Guid.NewGuid():N}")).FullName;
 
+    public static void CopyFiles(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in new DirectoryInfo(from).GetFiles())
+            file.CopyTo(System.IO.Path.Combine(to, file.Name));
+    }
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -15,6 +15,8 @@ public sealed class World
     {
         Clock = new GameClock { Now = options.Start };
         Zone = TimeZoneInfo.CreateCustomTimeZone("Game", TimeSpan.FromHours(options.ZoneHours), null, null);
+        if (options.CopyOf != null)
+            TempFolder.CopyFiles(Path.Combine(options.CopyOf, "server"), folder.Path);
         Server = GameServer.StartAsync(new ServerOptions
         {
             DataFolder = folder.Path,

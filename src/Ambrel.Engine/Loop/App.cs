@@ -51,6 +51,10 @@ public sealed class App : IDisposable
     public bool IsPaused => pauses > 0;
     public bool HasQuit { get; private set; }
 
+    /// <summary>How many routines and tweens are running, for tools that look for leaks.</summary>
+    public int RoutineCount => Routines.Count;
+    public int TweenCount => Tweens.Count;
+
     internal Hooks Hooks { get; } = new();
     internal Routines Routines { get; } = new();
     internal Tweens Tweens { get; } = new();

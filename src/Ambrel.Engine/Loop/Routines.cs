@@ -59,6 +59,8 @@ sealed class Routines
 
     readonly List<Routine> running = [];
 
+    public int Count => running.Count;
+
     public Routine Start(App app, Node owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

@@ -103,6 +103,8 @@ sealed class Tweens
 {
     readonly List<Tween> running = [];
 
+    public int Count => running.Count;
+
     public Tween Enlist(Tween tween)
     {
         if (!running.Contains(tween))

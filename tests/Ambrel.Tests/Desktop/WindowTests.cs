@@ -7,7 +7,7 @@ public class WindowTests
     [Fact]
     public void Escape_opens_the_exit_dialog_and_a_click_in_the_resized_window_ends_the_process()
     {
-        using var window = new RealWindow();
+        using var window = Open();
         using var twin = Game.Launch();
         twin.Back();
         twin.Run(1);
@@ -24,28 +24,10 @@ public class WindowTests
     [Fact]
     public void Real_clicks_and_typing_lead_from_an_empty_folder_to_the_main_screen_with_music()
     {
-        using var window = new RealWindow();
+        using var window = Open();
         using var twin = Game.Launch();
-        void Click(string control, double differing = 0.02)
-        {
-            twin.Run(0.5);
-            window.WaitToMatch(twin, differing);
-            window.Click(twin, twin.All<Button>().Last(button => button.Node.Name == control && twin.CanTap(button)).Node);
-            twin.Tap(control);
-        }
 
-        Click("OnLoginOther", differing: 0.06);
-        foreach (var control in new[] { "Agree", "Consent", "Login" })
-            Click(control);
-        twin.Run(0.5);
-        window.WaitToMatch(twin);
-        window.Type("Ada");
-        twin.Type(twin.WaitFor<InputField>(), "Ada");
-        Click("Confirm");
-        twin.WaitFor<OpenController>();
-        twin.Run(10);
-        for (var panel = 0; panel < 7; panel++)
-            Click("Next", differing: 0.03);
+        window.LogIn(twin);
         window.WaitToMatch(twin, differing: 0.08);
 
         Assert.Contains(File.ReadAllBytes(window.SoundFile), sample => sample != 0);
@@ -55,7 +37,7 @@ public class WindowTests
     [Fact]
     public void A_second_copy_on_the_same_folder_is_turned_away()
     {
-        using var window = new RealWindow();
+        using var window = Open();
         AssertRefuses(GameProcess.Play(window.DataFolder, []), "another running copy");
     }
 
@@ -67,6 +49,12 @@ public class WindowTests
         AssertRefuses(GameProcess.Play(folder.Path, new() { ["DISPLAY"] = null }), "no display");
         AssertRefuses(GameProcess.Play("/dev/null/data", []), "cannot be written");
         AssertRefuses(GameProcess.Play(folder.Path, [], "--server", "http://example.com/api/"), "plain HTTP");
+    }
+
+    static RealWindow Open()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
+        return new RealWindow();
     }
 
     static void AssertRefuses(System.Diagnostics.Process game, string reason)

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Ambrel.Tests;
+namespace Ambrel.Driver;
 
 /// <summary>Starts real processes: the game, and the tools that stand in for a desktop.</summary>
-static class GameProcess
+public static class GameProcess
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 

@@ -1,15 +1,16 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Ambrel.Core;
 using SkiaSharp;
 
-namespace Ambrel.Tests;
+namespace Ambrel.Driver;
 
 /// <summary>
 /// The real program on a virtual display, worked with a real pointer and keyboard. A headless twin that is
 /// played alongside tells where to click and what the window should come to show.
 /// </summary>
-sealed class RealWindow : IDisposable
+public sealed class RealWindow : IDisposable
 {
     readonly TempFolder folder = new();
     readonly Process display, manager;
@@ -18,7 +19,6 @@ sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
         display = GameProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1200x1080x24", "-fbdir", folder.Path, "-noreset");
         environment = new()
         {
@@ -42,11 +42,14 @@ sealed class RealWindow : IDisposable
     /// <summary>Starts the game again once it has ended.</summary>
     public Process Start()
     {
-        Game = GameProcess.Play(DataFolder, environment);
+        Launch();
         Until(() => (window = Xdotool("search", "--onlyvisible", "--name", "^Pellucan$").Trim()) != "", "the window");
         Xdotool("windowactivate", "--sync", window);
         return Game;
     }
+
+    /// <summary>The same, without waiting for its window.</summary>
+    public void Launch() => Game = GameProcess.Play(DataFolder, environment);
 
     public void Key(string key) => Xdotool("key", key);
 
@@ -55,12 +58,39 @@ sealed class RealWindow : IDisposable
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>A quick click where the twin would tap this object.</summary>
-    public void Click(Game twin, Node target)
+    public void Click(Game twin, Node target) =>
+        ClickAt(twin.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be tapped."));
+
+    public void ClickAt(Vector2 point)
     {
-        var point = twin.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be tapped.");
         var area = Area();
         var scale = area.Height / (float)Screen.Height;
         Xdotool("mousemove", $"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}", "click", "1");
+    }
+
+    /// <summary>Clicks and types a new player's way from the first screen, through the tutorial, to the main screen.</summary>
+    public void LogIn(Game twin)
+    {
+        Follow("OnLoginOther", differing: 0.06);
+        foreach (var control in new[] { "Agree", "Consent", "Login" })
+            Follow(control);
+        twin.Run(0.5);
+        WaitToMatch(twin);
+        Type("Ada");
+        twin.Type(twin.WaitFor<InputField>(), "Ada");
+        Follow("Confirm");
+        twin.WaitFor<OpenController>();
+        twin.Run(10);
+        for (var panel = 0; panel < 7; panel++)
+            Follow("Next", differing: 0.03);
+
+        void Follow(string control, double differing = 0.02)
+        {
+            twin.Run(0.5);
+            WaitToMatch(twin, differing);
+            Click(twin, twin.All<Button>().Last(button => button.Node.Name == control && twin.CanTap(button)).Node);
+            twin.Tap(control);
+        }
     }
 
     /// <summary>Waits until the window shows what the twin shows, but for so great a share of its pixels.</summary>
@@ -78,8 +108,9 @@ sealed class RealWindow : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition();)
         {
             if (Game.WaitForExit(50))
-                Assert.Fail($"The game ended while waiting for {what}: {Game.StandardError.ReadToEnd()}");
-            Assert.True(waited.Elapsed < GameProcess.Patience, $"Waited in vain for {what}");
+                throw new DriverException($"The game ended while waiting for {what}: {Game.StandardError.ReadToEnd()}");
+            if (waited.Elapsed > GameProcess.Patience)
+                throw new DriverException($"Waited in vain for {what}");
         }
     }
 

@@ -1,0 +1,40 @@
+using System.Text.Json.Nodes;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Restaurant.INCOME_TYPE;
+
+namespace Ambrel.Workbench;
+
+/// <summary>How often each reward is due. Written apart from the game's and the server's own guards, in order to check them.</summary>
+static class Payouts
+{
+    public static bool NeedsVideo(Request transaction) => KindOf(transaction) is REWARD_MASCOT or REWARD_TABLE_GIFT or DAYTASK_ADS;
+
+    /// <summary>The name of what a transaction pays for, if that can be had only once.</summary>
+    public static string? OnceOnly(Request transaction, DateTimeOffset now)
+    {
+        var kind = KindOf(transaction);
+        var name = Enum.Parse<INCOME_TYPE>(transaction["income_type"]) switch
+        {
+            GUIDE_REWARD_GOLD => $"guide step {transaction["guide"]}",
+            CLICKED_LV_REWARD => $"level {transaction["gold"]}",
+            REWARD_ACHIEVEMENT_TASK => $"{kind} for {transaction["gold"]}",
+            USE_GOLD_EARN_CASH when kind is BUY_MENU or BUY_MENU_UP => $"{kind} {transaction["menu_no"]}",
+            USE_GOLD_EARN_CASH => $"{kind} {transaction["item_index"]} in slot {transaction["tb_no"]}",
+            _ when kind is >= DAYTASK_CUSTOMER and <= DAYTASK_ALL and not DAYTASK_ADS => $"{kind} of {now:d}",
+            // Two of a day's three tasks pay the same, and cannot be told apart here.
+            _ when kind is REWARD_NEWER_TEN && transaction["cash"] == "60000" => $"{kind} of {now:d}",
+            _ => null,
+        };
+        return name == null ? null : $"{name} to {transaction["uid"]}";
+    }
+
+    /// <summary>A reward that stands twice in a withdrawal history. The balances' own tiers may repeat.</summary>
+    public static string? WithdrawnTwice(string history) => JsonNode.Parse(history)!["datas"]!.AsArray()
+        .Select(row => (Type: (int)row!["type"]!, Tier: (int)row["sub_type"]!))
+        .Where(row => row.Type is > 1 and < 5)
+        .CountBy(row => $"withdrawal {(WITHDRAW_TYPE)row.Type} {row.Tier}").FirstOrDefault(reward => reward.Value > 1).Key;
+
+    public static GOLD_TYPE KindOf(Request transaction) => Enum.Parse<GOLD_TYPE>(transaction["type"]);
+}

@@ -1,0 +1,64 @@
+using Ambrel.Core;
+using Ambrel.Desktop;
+
+namespace Ambrel.Workbench;
+
+/// <summary>A player who knows no screen by heart: they tap what they can reach, and never count on a tap's effect.</summary>
+sealed partial class Player(Game game, Random random, Diary diary, Weather weather)
+{
+    /// <summary>From the floor, does one thing, and leaves the screen as it ends up.</summary>
+    public void PlayABit(bool mayRestart)
+    {
+        switch (random.Next(10))
+        {
+            case < 3: WaitOnTables(); break;
+            case < 8: RunAnErrand(); break;
+            default: Fidget(); break;
+        }
+        if (random.Next(8) == 0)
+            Interrupt(mayRestart);
+    }
+
+    /// <summary>What a tap on its middle would reach now. The testers' panel is left alone: it rewrites the books.</summary>
+    List<PointerTarget> Controls() => game.All<PointerTarget>().FindAll(control =>
+        control is not (Blocker or ScrollView or Button { Interactable: false }) && control.Node.GetAbove<TestItemView>() == null
+        && MiddleOf(control) is var point && new Rect(default, Screen.Size).Contains(point) && game.App.TargetAt(point) == control);
+
+    static Vector2 MiddleOf(Component control) => control.Node.ToScreen(control.Node.Rect.Centre);
+
+    T? Any<T>(IEnumerable<T> choices) where T : class => choices.ToList() is [_, ..] all ? all[random.Next(all.Count)] : null;
+
+    bool Tap(Component? control)
+    {
+        if (control == null)
+            return false;
+        diary.Note($"taps {control.Node}");
+        if (control.Node.GetAbove<BaseDialogController>() is { } dialog)
+            diary.Count("tapped in", dialog.GetType().Name.Replace("Controller", ""));
+        game.TapAt(MiddleOf(control));
+        return true;
+    }
+
+    void Back()
+    {
+        diary.Note("presses the back key");
+        game.Back();
+    }
+
+    /// <summary>Lets time pass. A game that has ended meanwhile is started again.</summary>
+    void Linger(double seconds)
+    {
+        if (game.App.HasQuit)
+            Restart(TimeSpan.FromSeconds(5));
+        game.Run(seconds);
+    }
+
+    void WatchAnyVideo()
+    {
+        if (game.Find<AdScreen>(screen => screen.Kind == AdKind.Rewarded) is not { } video)
+            return;
+        game.Until(() => video.IsFinished);
+        Tap(Controls().Find(control => control.Node.Name == "Claim"));
+        Linger(1);
+    }
+}

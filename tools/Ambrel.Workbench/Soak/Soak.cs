@@ -1,0 +1,92 @@
+using System.CommandLine;
+using Ambrel.Server;
+
+namespace Ambrel.Workbench;
+
+/// <summary>Plays day after day under hard conditions. The same seed plays out the same way.</summary>
+sealed class Soak : IDisposable
+{
+    const int FramesADay = 30 * 60 * 60;
+
+    readonly Game game;
+    readonly Random random;
+    readonly Weather weather;
+    readonly Player player;
+    readonly Census census = new();
+    long frames;
+
+    Soak(int seed, Diary diary)
+    {
+        random = new Random(seed);
+        game = Game.Launch(new() { Seed = seed, Interstitials = true, SplashAd = true });
+        weather = new Weather(game, random);
+        player = new Player(game, random, diary, weather);
+        var auditor = new Auditor(game, diary);
+        game.Network.Weather = request => auditor.Watch(request, weather.FaultFor(request));
+        var frame = game.PlayFrame;
+        game.PlayFrame = app =>
+        {
+            frames++;
+            frame(app);
+        };
+    }
+
+    public static Command Command()
+    {
+        var days = new Option<int>("--days") { Description = "How many days, of half an hour each.", DefaultValueFactory = _ => 30 };
+        var seed = new Option<int>("--seed") { Description = "Decides everything that happens.", DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Plays for days on a bad network, and fails if anything is lost.") { days, seed };
+        command.SetAction(given => Run(given.GetValue(days), given.GetValue(seed)));
+        return command;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static int Run(int days, int seed)
+    {
+        var (diary, day) = (new Diary(), 1);
+        using var soak = new Soak(seed, diary);
+        try
+        {
+            for (; day <= days; day++)
+                Console.WriteLine($"day {day}: {soak.PlayDay(day)}");
+        }
+        catch (Exception failure)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"soak-{seed}.png");
+            File.WriteAllBytes(picture, soak.game.App.Renderer.CapturePng(540));
+            Console.Error.WriteLine($"{diary.LastLines}\n{failure}\nThe screen: {picture}");
+            Console.Error.WriteLine($"Seed {seed} failed on day {day}: {failure.Message}");
+            return 1;
+        }
+        Console.WriteLine($"{diary.Totals}\nSeed {seed} passed {days} days.");
+        return 0;
+    }
+
+    string PlayDay(int day)
+    {
+        // Most days go on in yesterday's process, so that a leak has the time to show.
+        var restarts = day == 1 || random.Next(3) == 0;
+        for (var evening = frames + FramesADay; frames < evening;)
+        {
+            weather.Change();
+            player.FindTheFloor();
+            census.Take(game);
+            player.PlayABit(restarts);
+            game.Network.Requests.Clear();
+            game.Sounds.Clear();
+        }
+
+        weather.Clear();
+        player.FindTheFloor();
+        Books.Close(game);
+        var summary = $"level {AmbrelUser.LV}, guide step {AmbrelUser.Current.guide}, {AmbrelUser.GOLD:0} gold, "
+            + $"{AmbrelUser.CASH:0} cash, {census}";
+        var morning = game.Options.Start.AddDays(day).AddMinutes(random.Next(-60, 15 * 60));
+        player.Sleep(until: morning, restarts);
+        return summary;
+    }
+}
+
+/// <summary>Something that must never happen to a player has happened.</summary>
+sealed class Finding(string message) : Exception(message);
