@@ -5,7 +5,9 @@ using System.Xml.Linq;
 
 namespace Ambrel.Engine;
 
-/// <summary>The game's SVG pictures by name. Each is parsed when it is first drawn, or ahead of that by <see cref="WarmUp"/>.</summary>
+/// <summary>
+/// The game's SVG pictures by name. Each is parsed when it is first drawn, or ahead of that by <see cref="WarmUp"/>.
+/// </summary>
 public sealed class PictureLibrary
 {
     const string Extension = ".svg";
@@ -22,11 +24,11 @@ public sealed class PictureLibrary
             .Select(file => file[..^Extension.Length]).Where(name => !IsParts(name))];
     }
 
-    public IReadOnlySet<string> Names => names;
-
     public Picture this[string name] => Get(name);
 
-    /// <summary>Parses the pictures whose names begin with the prefixes, in that order. Meant for a thread beside the loop.</summary>
+    /// <summary>
+    /// Parses the pictures whose names begin with the prefixes, in that order. Meant for a thread beside the loop.
+    /// </summary>
     public void WarmUp(params string[] prefixes)
     {
         foreach (var prefix in prefixes)
@@ -44,7 +46,8 @@ public sealed class PictureLibrary
             throw new KeyNotFoundException($"There is no picture \"{name}\".");
         using var reader = XmlReader.Create(open(name + Extension), new XmlReaderSettings { CloseInput = true });
         reader.MoveToContent();
-        var box = reader.GetAttribute("viewBox")!.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        var box = reader.GetAttribute("viewBox")!.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
         return new VectorPicture(name, new(box[2], box[3]), () => VectorPicture.Record(SvgParts.Inline(name, Read))
             ?? throw new InvalidDataException($"The picture \"{name}\" cannot be drawn."));
     }

@@ -23,9 +23,6 @@ public static class TweenSteps
     public static Tween ScaleTo(this Tween tween, float to, float duration, Ease ease = Ease.OutQuad) =>
         tween.ScaleTo(new Vector2(to), duration, ease);
 
-    public static Tween RotateTo(this Tween tween, float degrees, float duration, Ease ease = Ease.OutQuad) =>
-        tween.Towards(new(degrees), duration, ease, node => new(node.Rotation), (node, value) => node.Rotation = value.X);
-
     public static Tween FadeTo(this Tween tween, float opacity, float duration, Ease ease = Ease.OutQuad) =>
         tween.Towards(new(opacity), duration, ease, node => new(node.Opacity), (node, value) => node.Opacity = value.X);
 
@@ -43,7 +40,8 @@ public static class TweenSteps
         var node = tween.Node;
         var rest = node.Offset;
         return tween.Over(duration,
-            t => node.Offset = rest + strength * (1 - t) * new Vector2(MathF.Sin(t * swings * MathF.PI), MathF.Sin(t * swings * 4.1f)),
+            t => node.Offset = rest
+                + strength * (1 - t) * new Vector2(MathF.Sin(t * swings * MathF.PI), MathF.Sin(t * swings * 4.1f)),
             Ease.Linear, () => rest = node.Offset);
     }
 
@@ -87,7 +85,8 @@ public static class TweenSteps
         }
     }
 
-    static Tween Towards(this Tween tween, Vector2 to, float duration, Ease ease, Func<Node, Vector2> get, Action<Node, Vector2> set)
+    static Tween Towards(this Tween tween, Vector2 to, float duration, Ease ease, Func<Node, Vector2> get, Action<Node,
+        Vector2> set)
     {
         var from = to;
         return tween.Over(duration, t => set(tween.Node, Vector2.Lerp(from, to, t)), ease, () => from = get(tween.Node));

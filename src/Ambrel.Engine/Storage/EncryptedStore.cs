@@ -28,7 +28,8 @@ sealed class EncryptedStore(SaveFile save, byte[] secret) : Store
         save.Put(Hash(key), value == null ? null : Seal(key, value));
     }
 
-    string Hash(string key) => "#" + Convert.ToHexStringLower(HMACSHA256.HashData(secret.AsSpan(0, 32), Encoding.UTF8.GetBytes(key)));
+    string Hash(string key) =>
+        "#" + Convert.ToHexStringLower(HMACSHA256.HashData(secret.AsSpan(0, 32), Encoding.UTF8.GetBytes(key)));
 
     // The key is authenticated with the value, so that one entry cannot be copied over another.
     string Seal(string key, string value)

@@ -8,7 +8,9 @@ public static class Prefs
     public static Store Plain => App.Current.Host.Save.Plain;
     public static Store Encrypted => App.Current.Host.Save.Encrypted;
 
-    /// <summary>Makes every write so far durable, in both stores. Without it a write is committed at the end of its frame.</summary>
+    /// <summary>
+    /// Makes every write so far durable, in both stores. Without it a write is committed at the end of its frame.
+    /// </summary>
     public static void Flush() => App.Current.Host.Save.Flush();
 
     /// <summary>Removes every key of both stores.</summary>
@@ -23,14 +25,12 @@ public abstract class Store
 
     public string GetString(string key, string fallback = "") => Read(key) ?? fallback;
     public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
-    public long GetLong(string key, long fallback = 0) => Parse(key, fallback);
     public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
     public double GetDouble(string key, double fallback = 0) => Parse(key, fallback);
     public bool GetBool(string key, bool fallback = false) => Parse(key, fallback);
 
     public void SetString(string key, string value) => Write(key, value);
     public void SetInt(string key, int value) => Write(key, value.ToString(InvariantCulture));
-    public void SetLong(string key, long value) => Write(key, value.ToString(InvariantCulture));
     public void SetFloat(string key, float value) => Write(key, value.ToString(InvariantCulture));
     public void SetDouble(string key, double value) => Write(key, value.ToString(InvariantCulture));
     public void SetBool(string key, bool value) => Write(key, value.ToString());

@@ -19,8 +19,6 @@ public class Button : PointerTarget
         return this;
     }
 
-    public void ClearClicks() => Clicked = null;
-
     protected internal override void OnHover(bool hovered) => Node.IsLit = hovered && Interactable && Clicked != null;
 
     protected internal override void OnPress(bool pressed) => Node.Sink = pressed && Interactable ? SinkDepth : 0;
