@@ -3,7 +3,6 @@ using System.Diagnostics;
 using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Desktop;
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Workbench;
@@ -11,7 +10,7 @@ namespace Ambrel.Workbench;
 /// <summary>Kills the real program at random moments, on a virtual display, and looks at what each death has left.</summary>
 sealed class Kill(RealWindow window, Random random)
 {
-    /// <summary>Where orders and coins appear at the first two tables.</summary>
+    /// <summary>The clicks that earn gold soonest: they open the tasks, start a video and claim it.</summary>
     readonly List<Vector2> spots = [];
 
     (long Id, double GoldEarned)? last;
@@ -51,14 +50,14 @@ sealed class Kill(RealWindow window, Random random)
     {
         using var twin = Game.Launch();
         window.LogIn(twin);
-        twin.FillTheFloor();
-        Remember(twin.All<TableFood>());
-        twin.ServeAndCollect();
-        twin.Run(60);
-        Remember(twin.Coins);
-
-        void Remember(IEnumerable<Component> things) =>
-            spots.AddRange(things.Select(thing => twin.Reach(thing.Node)).OfType<Vector2>());
+        twin.WaitOutThrottle();
+        foreach (var name in new[] { nameof(BUTTON_TYPE.TASK), "Gain", "Claim" })
+        {
+            var button = twin.WaitFor<Button>(button => button.Node.Name == name && twin.CanTap(button));
+            twin.Run(0.5);
+            spots.Add(twin.Reach(button.Node)!.Value);
+            twin.Tap(button);
+        }
     }
 
     string StartOnly()
@@ -72,7 +71,7 @@ sealed class Kill(RealWindow window, Random random)
     string StartAndPlay()
     {
         StartInRestaurant();
-        var seconds = 30 * random.NextDouble();
+        var seconds = 16 * random.NextDouble();
         for (var played = Stopwatch.StartNew(); played.Elapsed.TotalSeconds < seconds;)
             window.ClickAt(spots[random.Next(spots.Count)]);
         return $"after {seconds:0.00} s in the restaurant";

@@ -1,15 +1,21 @@
 using Ambrel.Restaurant;
+using Ambrel.Server;
 
 namespace Ambrel.Workbench;
 
 // What gets a restaurant somewhere.
 sealed partial class Player
 {
+    const int ServicesToCheckIn = 5;
+
     /// <summary>The names that the templates give to controls that buy, claim or start a video.</summary>
     static readonly string[] Tempting =
     [
         "OnGet", "Claim", "Gain", "Collect", "Accept", "Buy", "Use", "Upgrade", "Watch", "Activate", "Withdraw", "Auto", "GuideGo", "GuideGet",
     ];
+
+    /// <summary>The button of the main screen that the player cannot get enough of, for a day or two.</summary>
+    string? craze;
 
     void WaitOnTables()
     {
@@ -23,16 +29,29 @@ sealed partial class Player
         }
     }
 
+    /// <summary>The check-in wants its services every day, and the larger rewards want one thing done many times.</summary>
+    Predicate<string> NextErrand()
+    {
+        if (TasksData.TodayAutoService < ServicesToCheckIn && random.Next(3) == 0)
+            return name => name == "MainAUTO_SERVICE";
+        return random.Next(5) switch
+        {
+            0 => name => name == craze,
+            1 => name => name.StartsWith("Main") || name.StartsWith("Guide"),
+            _ => name => name != "UserInfo",
+        };
+    }
+
     /// <summary>Opens something, and takes what it offers.</summary>
     void RunAnErrand()
     {
-        var entrances = Controls().FindAll(control => control.Node.Name != "UserInfo" && control.Node.GetAbove<Fee>() == null);
-        Tap(random.Next(3) switch
-        {
-            0 => Any(entrances.Where(control => control.Node.Name.StartsWith("Main") || control.Node.Name.StartsWith("Guide"))),
-            _ => Any(entrances),
-        });
-        for (var steps = random.Next(2, 10); steps > 0; steps--)
+        var isWanted = NextErrand();
+        var entrance = Any(Controls().Where(control => isWanted(control.Node.Name) && control.Node.GetAbove<Fee>() == null));
+        if (!Tap(entrance))
+            return;
+        if (entrance is Button && (craze == null || random.Next(40) == 0))
+            craze = entrance.Node.Name;
+        for (var steps = random.Next(2, entrance!.Node.Name == craze ? 30 : 10); steps > 0; steps--)
         {
             Linger(0.7);
             WatchAnyVideo();

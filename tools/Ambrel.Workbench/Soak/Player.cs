@@ -34,7 +34,7 @@ sealed partial class Player(Game game, Random random, Diary diary, Weather weath
             return false;
         diary.Note($"taps {control.Node}");
         if (control.Node.GetAbove<BaseDialogController>() is { } dialog)
-            diary.Count("tapped in", dialog.GetType().Name.Replace("Controller", ""));
+            diary.Count("tapped in", dialog.Node.Name.Replace("Controller", ""));
         game.TapAt(MiddleOf(control));
         return true;
     }
