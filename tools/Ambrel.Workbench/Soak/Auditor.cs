@@ -38,8 +38,9 @@ sealed class Auditor(Game game, Diary diary)
 
     void SpendVideo(ref int lastSpent, string wording)
     {
+        // This runs inside the game's own sending, which would catch an exception.
         if (lastSpent == game.Ads.LastFinished)
-            throw new Finding($"Paid twice for one video, or for none: {wording}");
+            game.Log.Fault(new Finding($"Paid twice for one video, or for none: {wording}"));
         lastSpent = game.Ads.LastFinished;
     }
 
@@ -55,7 +56,7 @@ sealed class Auditor(Game game, Diary diary)
         if (moved && !accepted)
             throw new Finding($"Refused, but booked: {wording}");
         if (moved && !(booked.Add(wording) && (once == null || paidOnce.Add(once))))
-            throw new Finding($"Paid twice: {once} {wording}");
+            throw new Finding($"Paid twice: {once ?? "the re-sent"} {wording}");
         if (isTransaction && accepted && !booked.Contains(wording) && (once == null || !paidOnce.Contains(once)))
             throw new Finding($"Accepted, but never booked: {wording}");
         if (accepted)

@@ -8,6 +8,8 @@ sealed class Census
 {
     const int MostRecords = 40;
 
+    static readonly char[] Digits = [.. "0123456789"];
+
     readonly Dictionary<string, (int Count, int Times)> records = [];
     App? counted;
 
@@ -16,7 +18,7 @@ sealed class Census
         if (counted != game.App)
             records.Clear();
         counted = game.App;
-        var alive = Below(counted.Root).CountBy(Home).ToDictionary();
+        var alive = Below(counted.Root).CountBy(node => $"{node.Name.TrimEnd(Digits)} in {Home(node)}").ToDictionary();
         (alive["routines"], alive["tweens"]) = (counted.RoutineCount, counted.TweenCount);
         foreach (var (kind, count) in alive)
         {

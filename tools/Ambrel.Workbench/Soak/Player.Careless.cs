@@ -10,10 +10,10 @@ sealed partial class Player
     Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
     /// <summary>Leaves the game for the night, perhaps with requests on their way.</summary>
-    public void Sleep(DateTimeOffset until, bool mayRestart)
+    public void Sleep(DateTimeOffset until)
     {
         var away = TimeSpan.FromTicks(Math.Max(0, (until - game.World.Clock.Now).Ticks));
-        if (mayRestart)
+        if (MayRestart)
             Restart(away);
         else
             Pause(away);

@@ -11,7 +11,8 @@ sealed partial class Player
     /// <summary>The names that the templates give to controls that buy, claim or start a video.</summary>
     static readonly string[] Tempting =
     [
-        "OnGet", "Claim", "Gain", "Collect", "Accept", "Buy", "Use", "Upgrade", "Watch", "Activate", "Withdraw", "Auto", "GuideGo", "GuideGet",
+        "OnGet", "Claim", "Gain", "Collect", "Accept", "Buy", "Use", "Upgrade", "Watch", "Activate", "Withdraw", "Auto",
+        "Participate", "GuideGo", "GuideGet",
     ];
 
     /// <summary>The button of the main screen that the player cannot get enough of, for a day or two.</summary>

@@ -23,7 +23,7 @@ sealed partial class Player
             if (steps > MostSteps)
                 throw new Finding($"No way back to the floor from: {string.Join(", ", Controls().Select(control => control.Node))}");
             var controls = Controls();
-            if (UIController.Get == null)
+            if (UIController.Get == null && !game.Shows<SystemTipsController>())
                 StepIn(controls);
             else if (random.Next(4) == 0 || !Tap(Any(controls.Where(IsWayOut))))
                 Back();

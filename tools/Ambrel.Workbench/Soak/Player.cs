@@ -6,8 +6,11 @@ namespace Ambrel.Workbench;
 /// <summary>A player who knows no screen by heart: they tap what they can reach, and never count on a tap's effect.</summary>
 sealed partial class Player(Game game, Random random, Diary diary, Weather weather)
 {
+    /// <summary>While this is false the player neither quits nor is killed, unless the game leaves no choice.</summary>
+    public bool MayRestart { get; set; }
+
     /// <summary>From the floor, does one thing, and leaves the screen as it ends up.</summary>
-    public void PlayABit(bool mayRestart)
+    public void PlayABit()
     {
         switch (random.Next(10))
         {
@@ -16,13 +19,17 @@ sealed partial class Player(Game game, Random random, Diary diary, Weather weath
             default: Fidget(); break;
         }
         if (random.Next(8) == 0)
-            Interrupt(mayRestart);
+            Interrupt(MayRestart);
     }
 
-    /// <summary>What a tap on its middle would reach now. The testers' panel is left alone: it rewrites the books.</summary>
+    /// <summary>What a tap on its middle would reach now.</summary>
     List<PointerTarget> Controls() => game.All<PointerTarget>().FindAll(control =>
-        control is not (Blocker or ScrollView or Button { Interactable: false }) && control.Node.GetAbove<TestItemView>() == null
+        control is not (Blocker or ScrollView or Button { Interactable: false }) && !IsOffLimits(control.Node)
         && MiddleOf(control) is var point && new Rect(default, Screen.Size).Contains(point) && game.App.TargetAt(point) == control);
+
+    /// <summary>The testers' panel is left alone, since it rewrites the books.</summary>
+    bool IsOffLimits(Node control) => control.GetAbove<TestItemView>() != null
+        || (!MayRestart && control.Name == "OnGet" && control.GetAbove<BaseDialogController>() is AppQuitController or SystemTipsController);
 
     static Vector2 MiddleOf(Component control) => control.Node.ToScreen(control.Node.Rect.Centre);
 

@@ -66,13 +66,15 @@ sealed class Soak : IDisposable
     string PlayDay(int day)
     {
         // Most days go on in yesterday's process, so that a leak has the time to show.
-        var restarts = day == 1 || random.Next(3) == 0;
+        player.MayRestart = day == 1 || random.Next(3) == 0;
         for (var evening = frames + FramesADay; frames < evening;)
         {
             weather.Change();
             player.FindTheFloor();
             census.Take(game);
-            player.PlayABit(restarts);
+            player.PlayABit();
+            if (game.Log.Errors is [var error, ..])
+                throw new Finding($"The game logged an error: {error}");
             game.Network.Requests.Clear();
             game.Sounds.Clear();
         }
@@ -83,7 +85,7 @@ sealed class Soak : IDisposable
         var summary = $"level {AmbrelUser.LV}, guide step {AmbrelUser.Current.guide}, {AmbrelUser.GOLD:0} gold, "
             + $"{AmbrelUser.CASH:0} cash, {census}";
         var morning = game.Options.Start.AddDays(day).AddMinutes(random.Next(-60, 15 * 60));
-        player.Sleep(until: morning, restarts);
+        player.Sleep(until: morning);
         return summary;
     }
 }
