@@ -8,6 +8,9 @@ sealed class Soak : IDisposable
 {
     const int FramesADay = 30 * 60 * 60;
 
+    /// <summary>What the game rightly logs about a reply that the weather has spoilt.</summary>
+    const string UnreadableReply = "Display - 数据错误";
+
     readonly Game game;
     readonly Random random;
     readonly Weather weather;
@@ -73,7 +76,7 @@ sealed class Soak : IDisposable
             player.FindTheFloor();
             census.Take(game);
             player.PlayABit();
-            if (game.Log.Errors is [var error, ..])
+            if (game.Log.Errors.Find(error => !error.Contains(UnreadableReply)) is { } error)
                 throw new Finding($"The game logged an error: {error}");
             game.Network.Requests.Clear();
             game.Sounds.Clear();
