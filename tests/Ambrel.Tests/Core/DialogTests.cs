@@ -32,6 +32,19 @@ public class DialogTests
         Assert.True(game.Shows<AppQuitController>());
     }
 
+    [Fact]
+    public void The_back_key_closes_the_system_tip_even_after_another_dialog_has_closed_behind_it()
+    {
+        using var game = Game.InRestaurant();
+        AppQuitController.Get.Show();
+        SystemTipsController.Get.Show(SYSTEM_TIP_TYPE.UNKNOW_ERROR, "");
+        AppQuitController.Get.OnClose();
+        game.Frames();
+
+        game.Back();
+        Assert.False(game.Shows<SystemTipsController>());
+    }
+
     [Theory]
     [InlineData(-4, "", "该账号已注销,请换个新账号注册")]
     [InlineData(-4, "abc", "abc")]

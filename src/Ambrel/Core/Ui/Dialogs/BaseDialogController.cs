@@ -59,8 +59,7 @@ public abstract partial class BaseDialogController : Component
     /// <summary>Registers the dialog, hides it until it is filled, and puts the clear overlay up.</summary>
     public virtual void Show()
     {
-        if (!controllers.Contains(this))
-            controllers.Add(this);
+        Register();
         // A kept dialog may be older than the one that opens it.
         Node.BringToFront();
         Loading.Show(LoadingStyle.clear);
@@ -74,6 +73,12 @@ public abstract partial class BaseDialogController : Component
 
     /// <summary>The derived close runs this, and then hides or destroys its own object.</summary>
     public virtual void OnClose() => CloseBookkeeping();
+
+    protected void Register()
+    {
+        if (!controllers.Contains(this))
+            controllers.Add(this);
+    }
 
     /// <summary>Forgets every open dialog, and gives the main screen back.</summary>
     protected static void CloseBookkeeping()

@@ -36,6 +36,9 @@ public sealed class SystemTipsController : OneTimeDialog
     // The template binds the one button itself.
     protected override void OnBegin() { }
 
+    // Another dialog's close forgets them all, and the back key is this one's only way out short of quitting.
+    protected override void OnUpdate() => Register();
+
     static string DefaultText(SYSTEM_TIP_TYPE type) => type switch
     {
         SYSTEM_TIP_TYPE.UNBOUND => "该账号已已解绑...",
