@@ -21,7 +21,7 @@ sealed partial class Player
             if (IsOnTheFloor())
                 return;
             if (steps > MostSteps)
-                throw new Finding($"No way back to the floor from: {string.Join(", ", Controls().Select(control => control.Node))}");
+                throw new Finding($"No way back to the floor from: {string.Join(", ", game.All<Blocker>().Select(each => each.Node))}");
             var controls = Controls();
             if (UIController.Get == null && !game.Shows<SystemTipsController>())
                 StepIn(controls);

@@ -21,7 +21,7 @@ sealed class Soak : IDisposable
     Soak(int seed, Diary diary)
     {
         random = new Random(seed);
-        game = Game.Launch(new() { Seed = seed, Interstitials = true, SplashAd = true });
+        game = Game.Launch(new() { Seed = seed, Interstitials = true, SplashAd = true, SevenDayTeaser = true });
         weather = new Weather(game, random);
         player = new Player(game, random, diary, weather);
         var auditor = new Auditor(game, diary);
