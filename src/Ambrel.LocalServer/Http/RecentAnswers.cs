@@ -5,8 +5,9 @@ sealed class RecentAnswers
 {
     const int SecondsKept = 30, KeyedKept = 200;
 
-    /// <summary>The game fills these in afresh for each attempt, and a logout between two wipes what it knew of the device.</summary>
-    static readonly IReadOnlyList<string> Restamped = ["tz", "h", "net", "lat", "lon", "ckey", "oaid", "mac", "man", "mod", "debug"];
+    /// <summary>Filled in afresh for each attempt; a logout between two wipes what the game knew of the device.</summary>
+    static readonly IReadOnlyList<string> Restamped =
+        ["tz", "h", "net", "lat", "lon", "ckey", "oaid", "mac", "man", "mod", "debug"];
 
     readonly List<(string Request, long At, string Answer)> answers = [], keyed = [];
 

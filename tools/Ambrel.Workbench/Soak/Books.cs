@@ -29,6 +29,6 @@ static class Books
     {
         // The game counts in 32-bit floats.
         if (inGame < 0 || onServer.Any(other => Math.Abs(other - inGame) > 0.01 + inGame * 1e-6))
-            throw new Finding($"The books disagree on {what}: the game has {inGame}, the server {string.Join(" and ", onServer)}.");
+            throw new Finding($"The books disagree on {what}: game {inGame}, server {string.Join(" and ", onServer)}.");
     }
 }

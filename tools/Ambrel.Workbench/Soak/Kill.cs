@@ -82,7 +82,8 @@ sealed class Kill(RealWindow window, Random random)
     {
         File.Delete(Events);
         window.Start();
-        window.Until(() => File.Exists(Events) && File.ReadAllText(Events).Contains(AppController.entry_ambrel_main), "the restaurant");
+        window.Until(() => File.Exists(Events) && File.ReadAllText(Events).Contains(AppController.entry_ambrel_main),
+            "the restaurant");
     }
 
     /// <summary>Plays on a copy, which leaves the recovery of the files themselves to the next real start.</summary>
@@ -91,7 +92,8 @@ sealed class Kill(RealWindow window, Random random)
         if (Path.Combine(window.DataFolder, "errors.log") is var errors && File.Exists(errors))
             throw new Finding($"The game logged an error: {File.ReadAllText(errors)}");
         using var game = Game.Launch(new() { CopyOf = window.DataFolder, Start = DateTimeOffset.Now });
-        if (game.App.Host.Save.SetAsideAs != null || Directory.GetFiles(window.DataFolder, "*.damaged-*", SearchOption.AllDirectories) is not [])
+        if (game.App.Host.Save.SetAsideAs != null
+            || Directory.GetFiles(window.DataFolder, "*.damaged-*", SearchOption.AllDirectories) is not [])
             throw new Finding("The save is damaged.");
         if (!LoginController.HasStoredSession)
             throw new Finding("The player is logged out.");

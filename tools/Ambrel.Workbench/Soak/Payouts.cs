@@ -6,10 +6,11 @@ using static Ambrel.Restaurant.INCOME_TYPE;
 
 namespace Ambrel.Workbench;
 
-/// <summary>How often each reward is due. Written apart from the game's and the server's own guards, in order to check them.</summary>
+/// <summary>How often each reward is due. Written apart from the game's and the server's guards, to check them.</summary>
 static class Payouts
 {
-    public static bool NeedsVideo(Request transaction) => KindOf(transaction) is REWARD_MASCOT or REWARD_TABLE_GIFT or DAYTASK_ADS;
+    public static bool NeedsVideo(Request transaction) =>
+        KindOf(transaction) is REWARD_MASCOT or REWARD_TABLE_GIFT or DAYTASK_ADS;
 
     /// <summary>The name of what a transaction pays for, if that can be had only once.</summary>
     public static string? OnceOnly(Request transaction, DateTimeOffset now)

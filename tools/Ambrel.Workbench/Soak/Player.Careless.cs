@@ -84,7 +84,8 @@ sealed partial class Player
     /// <summary>Sets the device's clock wrong by up to two days either way, or right again.</summary>
     void SetClock()
     {
-        var error = clockError != default ? default : TimeSpan.FromMinutes(Math.Pow(2880, random.NextDouble()) * (random.Next(2) * 2 - 1));
+        var error = clockError != default ? default
+            : TimeSpan.FromMinutes(Math.Pow(2880, random.NextDouble()) * (random.Next(2) * 2 - 1));
         Record("sets the clock", error);
         game.MisadjustClock(error - clockError);
         clockError = error;

@@ -21,7 +21,7 @@ sealed partial class Player
             if (IsOnTheFloor())
                 return;
             if (steps > MostSteps)
-                throw new Finding($"No way back to the floor from: {string.Join(", ", game.All<Blocker>().Select(each => each.Node))}");
+                throw new Finding($"No way back to the floor past: {string.Join(", ", game.All<Blocker>().Select(b => b.Node))}");
             var controls = Controls();
             if (UIController.Get == null && !game.Shows<SystemTipsController>())
                 StepIn(controls);

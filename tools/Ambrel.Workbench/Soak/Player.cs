@@ -25,11 +25,13 @@ sealed partial class Player(Game game, Random random, Diary diary, Weather weath
     /// <summary>What a tap on its middle would reach now.</summary>
     List<PointerTarget> Controls() => game.All<PointerTarget>().FindAll(control =>
         control is not (Blocker or ScrollView or Button { Interactable: false }) && !IsOffLimits(control.Node)
-        && MiddleOf(control) is var point && new Rect(default, Screen.Size).Contains(point) && game.App.TargetAt(point) == control);
+        && MiddleOf(control) is var point && new Rect(default, Screen.Size).Contains(point)
+        && game.App.TargetAt(point) == control);
 
     /// <summary>The testers' panel is left alone, since it rewrites the books.</summary>
     bool IsOffLimits(Node control) => control.GetAbove<TestItemView>() != null
-        || (!MayRestart && control.Name == "OnGet" && control.GetAbove<BaseDialogController>() is AppQuitController or SystemTipsController);
+        || (!MayRestart && control.Name == "OnGet"
+            && control.GetAbove<BaseDialogController>() is AppQuitController or SystemTipsController);
 
     static Vector2 MiddleOf(Component control) => control.Node.ToScreen(control.Node.Rect.Centre);
 

@@ -36,7 +36,7 @@ sealed class Soak : IDisposable
 
     public static Command Command()
     {
-        var days = new Option<int>("--days") { Description = "How many days, of half an hour each.", DefaultValueFactory = _ => 30 };
+        var days = new Option<int>("--days") { Description = "How many, of half an hour each.", DefaultValueFactory = _ => 30 };
         var seed = new Option<int>("--seed") { Description = "Decides everything that happens.", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Plays for days on a bad network, and fails if anything is lost.") { days, seed };
         command.SetAction(given => Run(given.GetValue(days), given.GetValue(seed)));

@@ -32,7 +32,8 @@ sealed class Weather(Game game, Random random)
             return;
         Clear();
         trouble = Spells[random.Next(Spells.Length)];
-        game.Ads.Loads = _ => random.NextDouble() >= trouble ? AdLoad.Succeeds : random.Next(2) == 0 ? AdLoad.Fails : AdLoad.Hangs;
+        game.Ads.Loads = _ => random.NextDouble() >= trouble ? AdLoad.Succeeds
+            : random.Next(2) == 0 ? AdLoad.Fails : AdLoad.Hangs;
     }
 
     public void Clear()
