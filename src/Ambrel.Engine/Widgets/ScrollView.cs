@@ -37,6 +37,9 @@ public sealed class ScrollView : PointerTarget
         Scrolled += Along(Node.Rect.Centre - Node.FromScreen(part.ToScreen(part.Rect.Centre)));
     }
 
+    /// <summary>Flings the content about so far.</summary>
+    public void Glide(float distance) => velocity = distance * Friction;
+
     protected internal override void OnCreate() => Node.ClipsChildren = true;
 
     protected internal override void OnUpdate()

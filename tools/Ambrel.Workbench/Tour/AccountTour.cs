@@ -10,7 +10,7 @@ sealed class AccountTour : ITourLeg
     {
         using var game = Game.InRestaurant();
         game.Give(SET_TEST_DATA.TEST_CASH, 12);
-        game.Run(11);
+        tour.Shoot<Banner>(game);
         game.Tap("攻略");
         tour.Shoot(game, Manual.Template);
         game.Tap(Manual.Get, "OnClose");

@@ -33,7 +33,7 @@ sealed class CashoutTour : ITourLeg
         {
             cash = i % 3 == 0 ? 3000 : i * 5000,
             created_at = TimeHelper.GetTimeStamp10() - i * 90_000,
-            status_text = i % 4 == 2 ? "提现失败" : "已到账",
+            status_text = i % 4 == 2 ? "提现失败" : "演示，未付款",
             pay_err_code_des = i % 4 == 2 ? "收款账户尚未实名认证" : "",
         });
         game.Network.Inject("Withdrawal/get", Fault.Answer(Json.Write(new WithdrawalUser { datas = [.. rows] })));

@@ -39,6 +39,9 @@ sealed class Tour(string folder, int width)
     public void Shoot(Game game, string name, double afterSeconds = 0.6)
     {
         game.Run(afterSeconds);
+        // The notification comes by the clock, and would lie over whichever screen happens to be up.
+        if (name != nameof(Desktop.Banner))
+            Live.Get<Desktop.Banner>()?.Node.Destroy();
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), game.Screenshot(width));
         Console.WriteLine(name);
     }

@@ -43,11 +43,15 @@ public static class ShopTemplate
     /// <summary>A heading over a row of levels that scrolls sideways; returns the first cell.</summary>
     static LevelCell Shelf(Node list, ITEM_TYPE kind)
     {
-        const float Width = 844, Heading = 66;
+        const float Width = 844, Heading = 66, Page = 700;
         var shelf = list.Child($"Shelf{kind}", Width, Heading + CellTemplates.Small.Y + 8);
-        shelf.Shape(Width - 20, 8, Theme.Sand, 4).At(Anchor.Top, 0, -26);
+        shelf.Shape(Width - 190, 8, Theme.Sand, 4).At(Anchor.TopLeft, 10, -26);
         shelf.Shape(220, 58, Theme.LightWood, 20, Theme.Ink).At(Anchor.TopLeft, 6, 0).Node.Caption(Title(kind), 32, 190);
-        var row = shelf.ScrollRow(Width, CellTemplates.Small.Y + 8, 12).At(Anchor.Bottom, 0, 0).Content;
+        var view = shelf.ScrollRow(Width, CellTemplates.Small.Y + 8, 12).At(Anchor.Bottom, 0, 0);
+        var row = view.Content;
+        // The wheel moves the list of shelves, so a mouse needs these to move along one.
+        shelf.PictureButton("Earlier", "icons/arrow-left", 58).At(Anchor.TopRight, -96, 0).OnClick(() => view.Glide(-Page));
+        shelf.PictureButton("Later", "icons/arrow-right", 58).At(Anchor.TopRight, -20, 0).OnClick(() => view.Glide(Page));
         LevelCell[] cells = [.. Enumerable.Range(0, UpgradePrices.Levels).Select(_ => CellTemplates.Level(row, kind))];
         return cells[0];
     }

@@ -25,9 +25,9 @@ public static class FeedbackTemplates
     /// <summary>A ring of bubbles turning over a line of text.</summary>
     public static (Node Box, Label Message) Spinner(this Node parent)
     {
-        var box = parent.Shape(360, 260, Smoke, 36).Named("Spinner").Node;
+        var box = parent.Shape(360, 260, Theme.Cream, 36, Theme.Ink).Named("Spinner").Node;
         box.Art("kit/spinner", 120, 120).At(0, 36).Node.Add(new RotateZ { speed = -240, isEnabled = true });
-        return (box, box.Text("", 30, 320, Color.White).At(0, -76));
+        return (box, box.Text("", 30, 320).At(0, -76));
     }
 
     [Template(Toast.Template)]

@@ -15,12 +15,12 @@ static class GuideTaskTemplate
         mark.At(Anchor.Right, -24, 0);
 
         var pill = banner.Pill(Width, Height).Add(new Button()).Named("Guide");
-        var icon = pill.Node.Icon("tasks", 58).At(Anchor.Left, Overhang + 14, 0);
+        var icon = pill.Node.Icon("tasks", 58).At(Anchor.Left, Overhang + 20, 0);
         var controller = banner.Add(new GuideTaskController
         {
             guideBtn = pill,
             contentPanel = tail,
-            titleTxt = pill.Node.Text("", 29, 332).At(Anchor.Left, Overhang + 80, 0),
+            titleTxt = pill.Node.Text("", 30, 324).At(Anchor.Left, Overhang + 92, 0),
             btnGo = Action("GuideGo", "前往", Tone.Green),
             btnGet = Action("GuideGet", "领取", Tone.Red),
             reward = reward,
