@@ -33,7 +33,7 @@ public abstract class BoostOffer(string entryEvent, string getEvent) : KeptDialo
         AskForVideo();
     }
 
-    protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(OfferedAct);
+    protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(act);
 }
 
 public sealed class DoubleIncomeController()
@@ -41,7 +41,7 @@ public sealed class DoubleIncomeController()
 {
     public static DoubleIncomeController Get => Single<DoubleIncomeController>();
 
-    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.DOUBLE_INCOME;
+    public override USER_ACT_TYPE act => USER_ACT_TYPE.DOUBLE_INCOME;
     protected override int UsedToday => TasksData.TodayIncomeX2;
 }
 
@@ -50,7 +50,7 @@ public sealed class AutoServiceController()
 {
     public static AutoServiceController Get => Single<AutoServiceController>();
 
-    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.AUTO_SERVICE;
+    public override USER_ACT_TYPE act => USER_ACT_TYPE.AUTO_SERVICE;
     protected override int UsedToday => TasksData.TodayAutoService;
 
     protected override void AskForVideo()
@@ -65,6 +65,6 @@ public sealed class AttractCustomersController()
 {
     public static AttractCustomersController Get => Single<AttractCustomersController>();
 
-    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.ATTRACT_CUSTOMER;
+    public override USER_ACT_TYPE act => USER_ACT_TYPE.ATTRACT_CUSTOMER;
     protected override int UsedToday => TasksData.TodayAttractCustomer;
 }

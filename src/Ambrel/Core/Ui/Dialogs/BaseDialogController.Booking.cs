@@ -8,9 +8,6 @@ public abstract partial class BaseDialogController
     /// <summary>The length of the guide-task chain.</summary>
     public const int guide_num = 25;
 
-    /// <summary>The user action that this dialog stands for, if its template names one.</summary>
-    public USER_ACT_TYPE act { get; set; }
-
     /// <summary>The kind under which buying or upgrading an item is booked.</summary>
     public static GOLD_TYPE ConverItemType(ITEM_TYPE type) => type switch
     {

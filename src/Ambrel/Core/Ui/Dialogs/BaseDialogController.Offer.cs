@@ -7,11 +7,11 @@ namespace Ambrel.Core;
 public abstract partial class BaseDialogController
 {
     /// <summary>What the video that this dialog offers would pay for. Each opening is then reported to the server.</summary>
-    protected virtual USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.EMPTY;
+    public virtual USER_ACT_TYPE act => USER_ACT_TYPE.EMPTY;
 
     void ReportOffer()
     {
-        if (OfferedAct != USER_ACT_TYPE.EMPTY)
-            AmbrelUser.WatchAdsPre(Ads.For(OfferedAct));
+        if (act != USER_ACT_TYPE.EMPTY)
+            AmbrelUser.WatchAdsPre(Ads.For(act));
     }
 }

@@ -20,7 +20,7 @@ public sealed class TopUpIncomeController : KeptDialog
 
     public static TopUpIncomeController Get => Single<TopUpIncomeController>();
 
-    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.TOPUP_INCOME;
+    public override USER_ACT_TYPE act => USER_ACT_TYPE.TOPUP_INCOME;
 
     public override void Show()
     {
@@ -43,7 +43,7 @@ public sealed class TopUpIncomeController : KeptDialog
             return;
         }
         Loading.Show(LoadingStyle.clear);
-        GameController.instance?.OnVideoRewarded(OfferedAct, _ =>
+        GameController.instance?.OnVideoRewarded(act, _ =>
         {
             OnGetRewarded(true);
             TasksData.TodayTopupIncomeAd = 1;

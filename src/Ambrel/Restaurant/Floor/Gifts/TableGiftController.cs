@@ -13,7 +13,7 @@ public sealed class TableGiftController : OneTimeDialog
 
     public static TableGiftController Get => Single<TableGiftController>();
 
-    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.TABLE_FEE;
+    public override USER_ACT_TYPE act => USER_ACT_TYPE.TABLE_FEE;
 
     public void Show(Table table)
     {
@@ -30,7 +30,7 @@ public sealed class TableGiftController : OneTimeDialog
         CloseBtn.Active = false;
         // A video that fails or is skipped never calls back, and must not leave the player shut in.
         Timer.Schedule(this, SecondsWithoutClose, () => CloseBtn.Active = true);
-        GameController.instance?.OnVideoRewarded(OfferedAct, _ => PayGift());
+        GameController.instance?.OnVideoRewarded(act, _ => PayGift());
     }
 
     void PayGift()

@@ -31,7 +31,7 @@ public sealed class ActivenessController : FetchingDialog
         set => Prefs.Encrypted.SetInt(key.Today, value);
     }
 
-    protected override USER_ACT_TYPE OfferedAct => USER_ACT_TYPE.ACTIVENESS;
+    public override USER_ACT_TYPE act => USER_ACT_TYPE.ACTIVENESS;
 
     /// <summary>What the hint promises for the next video.</summary>
     public static float GetActive(float act) => act switch
@@ -91,7 +91,7 @@ public sealed class ActivenessController : FetchingDialog
             return;
         }
         Loading.Show(LoadingStyle.clear);
-        GameController.instance?.OnVideoRewarded(OfferedAct, ad =>
+        GameController.instance?.OnVideoRewarded(act, ad =>
         {
             Loading.Hide();
             OnAd(ad);
