@@ -51,6 +51,8 @@ public sealed class ShopController : OneTimeDialog
 
     public void UnlockNextMenuGroups() => menuViews[0].ReloadList();
 
+    public void ReloadCells() => Node.GetAllBelow<ShopCell>().ForEach(cell => cell.LoadData());
+
     public override void OnClose()
     {
         GuideTaskController.ForcedRefresh();

@@ -68,6 +68,45 @@ public class ShopTests
         Assert.NotEqual(before, Words(game.All<ShopCell>()[cell]));
     }
 
+    [Theory]
+    [InlineData("装饰", 0, "使用中")]
+    [InlineData("菜单", 1, "升级")]
+    [InlineData("观赏鱼", 0, "放入鱼池")]
+    public void Reopening_before_the_answer_buys_nothing_twice(string tab, int cell, string afterwards)
+    {
+        using var game = InShop(tab, gold: 100_000);
+        var before = Words(game.All<ShopCell>()[cell]);
+        game.Network.Inject(Payments, Fault.Delay(4));
+        game.Network.Inject("shop/get", Fault.Drop);
+        game.Tap(game.All<ShopCell>()[cell]);
+        game.Tap("Buy");
+        game.Back();
+        game.Tap("商店");
+        game.Tap(game.WaitFor<ShopController>(), tab);
+        Assert.Equal(before, Words(game.All<ShopCell>()[cell]));
+        game.Tap(game.All<ShopCell>()[cell]);
+        if (game.CanTap("Buy"))
+            game.Tap("Buy");
+        game.Settle();
+
+        Assert.Single(game.Network.To(Payments));
+        Assert.NotEqual(before, Words(game.All<ShopCell>()[cell]));
+        Assert.Contains(afterwards, Words(game.Find<PurchaseDialog>()!));
+    }
+
+    [Fact]
+    public void A_purchase_that_is_never_answered_can_be_tried_again()
+    {
+        using var game = InShop(gold: 100_000);
+        game.Network.Inject(Payments, Fault.Drop);
+        game.Tap(game.All<ShopCell>()[0]);
+        game.Tap("Buy");
+        game.Until(() => game.CanTap("Buy"), 30);
+        game.Network.Heal();
+        game.Tap("Buy");
+        game.WaitFor("购买成功！");
+    }
+
     [Fact]
     public void Dishes_are_bought_upgraded_and_unlocked_by_the_kitchen()
     {
@@ -158,6 +197,6 @@ public class ShopTests
 
     static ServeView Panel(Game game, ITEM_TYPE service) => game.Find<ServeView>(panel => panel.serveType == service)!;
 
-    static string Words(ShopCell cell) =>
-        string.Join(' ', cell.Node.GetAllBelow<Label>().Where(label => label.Node.IsShown).Select(label => label.Text));
+    static string Words(Component view) =>
+        string.Join(' ', view.Node.GetAllBelow<Label>().Where(label => label.Node.IsShown).Select(label => label.Text));
 }

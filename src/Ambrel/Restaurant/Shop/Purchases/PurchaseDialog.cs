@@ -30,13 +30,23 @@ public sealed record Showcase(Label name, Image icon, Label intro)
 /// <summary>Sells one thing, which is recorded only once the server has accepted the payment.</summary>
 public abstract class PurchaseDialog : ShopDialog
 {
+    /// <summary>Outlasts all the attempts of a request: one that is given up never answers.</summary>
+    const float LongestAnswer = 25;
+
+    sealed class State { public readonly Dictionary<(ITEM_TYPE, int, int), Cash> Unanswered = []; }
+
     public required Showcase Showcase { get; init; }
     public required Label price { get; init; }
     public required Label reward_cash { get; init; }
     public required Label reward_gold { get; init; }
 
-    /// <summary>A payment is on its way.</summary>
-    protected bool IsPaying { get; private set; }
+    /// <summary>What is on sale. Only a table has a slot.</summary>
+    protected abstract (ITEM_TYPE Kind, int Slot, int Index) Ware { get; }
+
+    /// <summary>A payment for the ware is on its way, from this opening of the dialog or an earlier one.</summary>
+    protected bool IsPaying => Unanswered.ContainsKey(Ware);
+
+    static Dictionary<(ITEM_TYPE, int, int), Cash> Unanswered => PlayerState.Of<State>().Unanswered;
 
     protected static string Whole(float amount) => Numbers.Format(amount, "0");
 
@@ -51,19 +61,31 @@ public abstract class PurchaseDialog : ShopDialog
     {
         if (IsPaying || !Checkout.CanPay(payment.gold))
             return false;
-        IsPaying = true;
+        var (unanswered, ware) = (Unanswered, Ware);
+        unanswered[ware] = payment;
         Draw();
         Cash.UpdateCashs(payment, accepted =>
         {
-            IsPaying = false;
             if (accepted)
                 record();
             else
                 Toast.Show("购买失败，请稍后再试！");
-            if (!IsDestroyed)
-                Draw();
+            Release();
         });
+        Timer.Schedule(LongestAnswer, Release);
         return true;
+
+        void Release()
+        {
+            if (unanswered.GetValueOrDefault(ware) != payment)
+                return;
+            unanswered.Remove(ware);
+            // The shop and the dialog may have been made anew since the tap.
+            if (IsDestroyed)
+                ShopController.Get?.ReloadCells();
+            foreach (var dialog in Sences.Canvas?.GetAllBelow<PurchaseDialog>() ?? [])
+                dialog.Draw();
+        }
     }
 }
 

@@ -18,6 +18,8 @@ public sealed class ShopFishController : ItemDialog
 
     public static ShopFishController Get => Single<ShopFishController>();
 
+    protected override (ITEM_TYPE Kind, int Slot, int Index) Ware => (ITEM_TYPE.FISH, 0, index);
+
     public void Show(int index, FishView? itemView)
     {
         this.itemView = itemView;

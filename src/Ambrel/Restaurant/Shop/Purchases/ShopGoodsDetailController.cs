@@ -19,6 +19,8 @@ public sealed class ShopGoodsDetailController : ItemDialog
 
     public static ShopGoodsDetailController Get => Single<ShopGoodsDetailController>();
 
+    protected override (ITEM_TYPE Kind, int Slot, int Index) Ware => (itemType, IsTable ? tabNo : 0, index);
+
     bool IsTable => itemType == ITEM_TYPE.TABLE;
     bool IsOwned => index <= (IsTable ? AmbrelShop.GetTableBestLv(tabNo) : AmbrelShop.GetBestLv(itemType));
 

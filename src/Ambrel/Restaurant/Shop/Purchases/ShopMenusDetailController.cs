@@ -32,6 +32,8 @@ public sealed class ShopMenusDetailController : PurchaseDialog
 
     public static ShopMenusDetailController Get => Single<ShopMenusDetailController>();
 
+    protected override (ITEM_TYPE Kind, int Slot, int Index) Ware => (ITEM_TYPE.MENU, 0, index);
+
     public void Show(int index, MenuView? menuView)
     {
         if (MenusData.GetMenuStatus(index) == UNLOCK || ShopResourcesController.Get?.GetMenu(index) is not { } item)
