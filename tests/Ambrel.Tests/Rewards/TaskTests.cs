@@ -6,7 +6,7 @@ namespace Ambrel.Tests;
 
 public class TaskTests
 {
-    static AchievementTaskView OpenAchievement(Game game)
+    internal static AchievementTaskView OpenAchievement(Game game)
     {
         game.Tap("TASK");
         game.Tap("成就");

@@ -8,13 +8,13 @@ public class ActivenessTests
 {
     const string Video = "activeness/adsactive";
 
-    static ActivenessController Open(Game game)
+    internal static ActivenessController Open(Game game)
     {
         game.Tap("ACTIVE");
         return game.WaitFor<ActivenessController>();
     }
 
-    static ActivenessController Activate(Game game)
+    internal static ActivenessController Activate(Game game)
     {
         var dialog = Open(game);
         game.Tap("立即激活");
@@ -22,7 +22,7 @@ public class ActivenessTests
         return dialog;
     }
 
-    static ReceiveCell FirstStage(Game game) => game.All<ReceiveCell>()[0];
+    internal static ReceiveCell FirstStage(Game game) => game.All<ReceiveCell>()[0];
 
     [Fact]
     public void Videos_add_what_the_hints_promise_and_a_full_stage_pays_once()

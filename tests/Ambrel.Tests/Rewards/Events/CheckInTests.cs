@@ -9,14 +9,14 @@ public class CheckInTests
 {
     const string State = "punchins/getpunchindata", Tiers = "punchins/getdata", Withdraw = "withdrawal/doWithdrawal";
 
-    static PunchInController Open(Game game)
+    internal static PunchInController Open(Game game)
     {
         game.Tap("PUNCHIN");
         game.Settle();
         return game.WaitFor<PunchInController>();
     }
 
-    static PunchInItemView Row(Game game, int place) => game.All<PunchInItemView>()[place];
+    internal static PunchInItemView Row(Game game, int place) => game.All<PunchInItemView>()[place];
 
     static void ComeBack(Game game, TimeSpan after)
     {
@@ -24,7 +24,7 @@ public class CheckInTests
         game.BackInRestaurant();
     }
 
-    static void CheckIn(Game game)
+    internal static void CheckIn(Game game)
     {
         for (var uses = 0; uses < 5; uses++)
         {

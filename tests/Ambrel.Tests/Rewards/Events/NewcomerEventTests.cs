@@ -12,59 +12,7 @@ namespace Ambrel.Tests;
 public class NewcomerEventTests
 {
     const string Seven = "newers/newUserSevenDay", Ten = "newers/newUserTenDay";
-    const int CustomersForLevel7 = 2801;
-
-    [Theory]
-    [InlineData(8)]
-    [InlineData(-5)]
-    public void Over_eleven_days_each_reward_is_paid_once(int zone)
-    {
-        using var game = InZone(zone, hour: 5);
-        Watched(game, 1);
-        OpenLadder(game);
-        game.Back();
-        for (var day = 0; day < 10; day++)
-        {
-            if (day == 6)
-                game.Give(TEST_CUSTS, CustomersForLevel7);
-            Watched(game, 10);
-            var cash = game.Server.Cash;
-            TasksData.TodayCustomer = 40 + 10 * day;
-            var claims = 0;
-            for (OpenTenDay(game); game.CanTap("领取") && claims < 3; OpenTenDay(game), claims++)
-                game.Tap("领取");
-            game.Back();
-            Assert.Equal(cash + (day is 3 or 5 or 6 or 7 or 9 ? 110000 : 50000), game.Server.Cash);
-            Assert.Equal(game.Server.Cash, AmbrelUser.CASH);
-
-            if (day < 7)
-                ClaimSevenDay(game, day);
-            else
-                Assert.False(game.CanTap("七日礼"));
-
-            // From five in the morning to nine at night the day index turns in both zones.
-            ComeBack(game, hours: 16);
-            OpenTenDay(game);
-            Assert.True(game.Shows("已领取") && !game.CanTap("领取"));
-            game.Back();
-            if (day < 7)
-            {
-                game.Tap("七日礼");
-                Assert.Equal(Successed, game.WaitFor<Ladder>().items[day].itemStatus);
-                Assert.False(UserSevenDay.CheckIsPlayTip());
-            }
-            ComeBack(game, hours: 8);
-        }
-
-        game.Tap("新人礼");
-        game.WaitFor("很抱歉，当前活动已结束！");
-        UIController.OnNewUserSevenDay();
-        game.WaitFor("活动已过期！10");
-        Assert.False(BaseDialogController.IsDialogShowed());
-        var history = game.Await<string>(done => AmbrelUserHttpHelper.HttpMethod("Withdrawal/get", null, done));
-        Assert.Equal([6600, 5000, 3000, 3000, 3000, 3000, 3000],
-            System.Text.Json.Nodes.JsonNode.Parse(history)!["datas"]!.AsArray().Select(row => (int)row!["cash"]!));
-    }
+    internal const int CustomersForLevel7 = 2801;
 
     [Theory]
     [InlineData(8)]
@@ -208,51 +156,34 @@ public class NewcomerEventTests
         Assert.Single(game.Network.To(Ten));
     }
 
-    static Game InZone(int zone, int hour) =>
+    internal static Game InZone(int zone, int hour) =>
         Game.InRestaurant(new() { ZoneHours = zone, Start = new(2025, 3, 10, hour, 0, 0, TimeSpan.FromHours(zone)) });
 
-    static void ComeBack(Game game, int hours)
+    internal static void ComeBack(Game game, int hours)
     {
         game.Restart(TimeSpan.FromHours(hours));
         game.BackInRestaurant();
     }
 
     /// <summary>Makes both sides count so many videos today.</summary>
-    static void Watched(Game game, int videos)
+    internal static void Watched(Game game, int videos)
     {
         game.Give(TEST_ADS, videos);
         TasksData.TodayAD = videos;
     }
 
-    static Ladder OpenLadder(Game game)
+    internal static Ladder OpenLadder(Game game)
     {
         UIController.OnNewUserSevenDay();
         return game.WaitFor<Ladder>();
     }
 
-    static TenDayDialog OpenTenDay(Game game)
+    internal static TenDayDialog OpenTenDay(Game game)
     {
         game.Settle();
         game.Tap("新人礼");
         var dialog = game.WaitFor<TenDayDialog>();
         game.Run(0.3);
         return dialog;
-    }
-
-    static void ClaimSevenDay(Game game, int day)
-    {
-        if (day < 6)
-        {
-            Watched(game, 1);
-            game.Tap("七日礼");
-            game.Tap("去完成");
-            Watched(game, UserSevenDay.Goals[day] + (day == 0 ? 1 : 0));
-        }
-        game.Tap("七日礼");
-        game.Tap("去领取！");
-        if (day == 6)
-            game.Tap("Receive");
-        game.WaitFor(day == 6 ? "0.66元" : "已记录提现");
-        Assert.False(game.Shows<Ladder>() || ButtonsController.Get!.newerSeven.Get<MyButton>()!.tipView.Active);
     }
 }
