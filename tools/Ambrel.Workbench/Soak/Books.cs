@@ -10,8 +10,11 @@ static class Books
         // Money moves all the time, so the comparison is made while the game stands still.
         game.App.Pause();
         game.Settle();
-        AmbrelUserHttpHelper.UserSync();
+        var isFresh = false;
+        AmbrelUserHttpHelper.UserSync(fresh => isFresh = fresh);
         game.Settle();
+        if (!isFresh)
+            throw new Finding("The server refuses to synchronise the player.");
         var (mine, held, ledger) = (AmbrelUser.Current, game.Server, game.World.Server.LedgerOf(AmbrelUser.Uid));
         Agree("gold", mine.gold, held.Gold, ledger.Sum(entry => entry.Gold));
         Agree("cash", mine.cash, held.Cash, ledger.Sum(entry => entry.Cash));

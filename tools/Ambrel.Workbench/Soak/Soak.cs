@@ -6,7 +6,7 @@ namespace Ambrel.Workbench;
 /// <summary>Plays day after day under hard conditions. The same seed plays out the same way.</summary>
 sealed class Soak : IDisposable
 {
-    const int FramesADay = 30 * 60 * 60;
+    const int FramesADay = 30 * 60 * 60, LeanDays = 10;
 
     /// <summary>What the game rightly logs about a reply that the weather has spoilt.</summary>
     const string UnreadableReply = "Display - 数据错误";
@@ -82,14 +82,23 @@ sealed class Soak : IDisposable
             game.Sounds.Clear();
         }
 
-        weather.Clear();
         player.FindTheFloor();
+        weather.Clear();
         Books.Close(game);
+        if (day > LeanDays && random.Next(2) == 0)
+            Windfall(day);
         var summary = $"level {AmbrelUser.LV}, guide step {AmbrelUser.Current.guide}, {AmbrelUser.GOLD:0} gold, "
             + $"{AmbrelUser.CASH:0} cash, {census}";
         var morning = game.Options.Start.AddDays(day).AddMinutes(random.Next(-60, 15 * 60));
         player.Sleep(until: morning);
         return summary;
+    }
+
+    /// <summary>A month of honest play ends far from the top levels and the large numbers.</summary>
+    void Windfall(int day)
+    {
+        game.Give(SET_TEST_DATA.TEST_GOLD, (int)Math.Pow(10, Math.Min(9, 3 + day / 5.0)));
+        game.Give(SET_TEST_DATA.TEST_CUSTS, Math.Max(AmbrelUser.T_CUSTS, 2000 * (day - LeanDays)));
     }
 }
 
