@@ -89,12 +89,14 @@ sealed class TextLayout : Drawing
         canvas.Translate(Bleed, Bleed);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (style.Outline is { } outline)
-            DrawLetters(canvas, paint, outline, thickening: 0.2f);
+            DrawLetters(canvas, paint, outline, thickening: 0.22f);
         using var gradient = style.Gradient is var (top, bottom)
             ? SKShader.CreateLinearGradient(default, new(0, Extent.Y), [top.Skia, bottom.Skia], SKShaderTileMode.Clamp)
             : null;
         paint.Shader = gradient;
-        DrawLetters(canvas, paint, gradient == null ? null : Color.White, thickening: style.Bold ? 0.032f : 0);
+        // Light strokes look thinner inside a dark outline, so they get more weight.
+        var weight = !style.Bold ? 0 : style.Outline == null ? 0.032f : 0.044f;
+        DrawLetters(canvas, paint, gradient == null ? null : Color.White, weight);
     }
 
     // Letters of one font, size and colour go out as one run, which Skia draws from its glyph cache.

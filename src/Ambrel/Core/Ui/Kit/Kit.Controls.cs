@@ -22,7 +22,9 @@ public static partial class Kit
     {
         var face = parent.Child(name, width, height);
         face.Add(new Image { Picture = Face(tone), Border = new(40) });
-        var (size, margin) = (Math.Clamp(MathF.Round(height * 0.38f), 26, 50), Math.Min(26, height * 0.22f));
+        // On a low button the caption takes more of the height: small outlined letters run together.
+        var size = MathF.Round(Math.Clamp(height * 0.38f, Math.Min(34, height / 2), 50));
+        var margin = Math.Min(26, height * 0.22f);
         var iconSize = icon == null ? 0 : MathF.Round(height * 0.56f);
         var mark = icon == null ? null : face.Icon(icon, iconSize).At(Anchor.Left, margin, Lip);
         var room = width - 2 * margin - iconSize;

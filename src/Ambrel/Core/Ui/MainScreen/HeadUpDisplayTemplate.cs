@@ -11,7 +11,7 @@ static class HeadUpDisplayTemplate
         var portrait = top.Shape(116, 116, Theme.Cream, 58, Theme.Ink).Named("UserInfo").At(Anchor.Left, 20, 0).Node;
         portrait.Add(new Button()).OnClick(UIController.OnUserInfo);
         var avatar = portrait.Icon("avatar", 100);
-        var level = portrait.Shape(58, 42, Theme.Gold, 21, Theme.Ink).At(42, -40).Node.Caption("", 28, 46);
+        var level = portrait.Shape(58, 42, Theme.Gold, 21, Theme.Ink).At(42, -40).Node.Text("", 32, 46);
 
         var day = top.Caption("", 36, 130).Sized(130, 90).Named("Day").At(Anchor.Left, 150, 0);
         day.Node.Add(new Button()).OnClick(day.Node.Add(new QuickTaps { Then = UIController.OnTest }).Count);

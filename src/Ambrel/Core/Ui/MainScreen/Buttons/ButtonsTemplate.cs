@@ -45,7 +45,7 @@ static class ButtonsTemplate
         var disc = parent.Art("kit/disc", 100, 104).Named(type.ToString()).At(place.X, place.Y).Node;
         disc.Add(new Button());
         var image = disc.Icon(icon, 66).At(0, 6);
-        disc.Caption(caption, 27, 110).At(0, -48);
+        disc.Caption(caption, 29, 110).At(0, -50);
         return (disc, image);
     }
 
