@@ -14,7 +14,7 @@ public static class FloorPlan
     public static readonly Vector2 Entrance = new(-1.85f, 4.25f);
 
     public static readonly Vector2 Walkway = new(Entrance.X, 0.9f), Middle = new(0, 0.9f), MascotStop = new(0, -1.75f);
-    public static readonly Vector2 Bar = new(1.85f, 2.2f), Plant = new(0.1f, 2.8f);
+    public static readonly Vector2 Bar = new(1.85f, 2.2f), Plant = new(-0.6f, 3.3f);
 
     public static Vector2 Table(int index) => new(index % 2 == 0 ? -1.6f : 1.6f, -0.7f - 2.05f * (index / 2));
 

@@ -23,12 +23,12 @@ static class DecorationsTemplate
             View = view.OnLayer(FloorLayer.Wall),
             mat = Tappable(view, -2.1f, 3.4f, radius: 0.6f),
         });
-        Add("Board", view => new BoardController { lineNo = 7, View = view, board = Upright(Tappable(view, -0.85f, 3.3f)) });
+        Add("Board", view => new BoardController { lineNo = 7, View = view, board = Upright(Tappable(view, -3.85f, -4.7f)) });
         var plants = Add("Pots", view => new PotController
         {
             lineNo = 10,
             View = view,
-            pots = [Upright(Tappable(view, 0, 0)), Upright(Tappable(view, -3.9f, -3)), Upright(Tappable(view, 3.9f, -3))],
+            pots = [Upright(Tappable(view, 0, 0)), Upright(Tappable(view, -3.9f, -2.9f)), Upright(Tappable(view, 3.9f, -2.9f))],
         });
         Add("Clock", view => new ClockController
         {
@@ -41,7 +41,7 @@ static class DecorationsTemplate
         {
             lineNo = 13,
             View = view,
-            wealth = Upright(view.Prop(null).At(2.95f, 3.8f)),
+            wealth = Upright(view.Prop(null).At(3.85f, -4.45f)),
         });
         return plants.pots[0].Node;
 

@@ -56,6 +56,11 @@ public sealed class Fee : Component
     public void ExpireIn(float seconds) => expiry = StartRoutine(Timer.DelayToInvokeDo(seconds, AutoService));
 
     /// <summary>Hops twice onto its place, to catch the eye.</summary>
-    public void Drop() => sp.Node.Tween()
-        .Over(0.6f, t => sp.Node.Offset = new(0, 0.6f * (1 - t) * Math.Abs(MathF.Sin(t * MathF.Tau))), Ease.Linear);
+    public void Drop()
+    {
+        // A full tank rains coins on the bar, so those are small change that leaves the cashier in sight.
+        sp.Node.Scale = new(type == GOLD_TYPE.REWARD_FISH_HUBBLE ? 0.68f : 1);
+        sp.Node.Tween()
+            .Over(0.6f, t => sp.Node.Offset = new(0, 0.6f * (1 - t) * Math.Abs(MathF.Sin(t * MathF.Tau))), Ease.Linear);
+    }
 }

@@ -35,7 +35,8 @@ public static class MascotTemplate
         var node = new Node(nameof(Mascot)) { Position = Offstage };
         var offer = node.Child("Offer").Hidden();
         offer.Prop("kit/glow", 2).At(0, 0.15f).Order = -10;
-        var sign = offer.Child("Sign").At(0, 1.2f).OnLayer(FloorLayer.Signs).Bobbing(0.07f, 0.9f);
+        // The sign hangs where the first tables' coins fall, so it stays below their layer.
+        var sign = offer.Child("Sign").At(0, 1.2f).Bobbing(0.07f, 0.9f);
         sign.Prop($"icons/{icon}", 0.62f);
         sign.Prop("kit/sparkle").At(0.3f, 0.24f);
         var mascot = node.Add(new Mascot { anim = Rig.Build(node, look, look == "koi" ? 29 : 26), Offer = offer });
