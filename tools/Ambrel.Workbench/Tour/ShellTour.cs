@@ -16,8 +16,10 @@ sealed class ShellTour : ITourLeg
         game.Back();
 
         Loading.Show("正在激活中...");
-        Toast.Show("激活失败，请稍后再试！");
         tour.Shoot<Loading>(game);
+        Loading.Hide();
+        Toast.Show("激活失败，请稍后再试！");
+        tour.Shoot(game, nameof(Toast));
         game.Run(2);
 
         SystemTipsController.Get.Show(SYSTEM_TIP_TYPE.BLOCKED_ACCOUNT, "");

@@ -38,6 +38,8 @@ sealed class Tour(string folder, int width)
     /// <summary>Pictures the screen once what is popping in has come to rest.</summary>
     public void Shoot(Game game, string name, double afterSeconds = 0.6)
     {
+        // Whatever lies under the last tap would be pictured lit up.
+        game.App.Input.MovePointer(Vector2.Zero);
         game.Run(afterSeconds);
         // The notification comes by the clock, and would lie over whichever screen happens to be up.
         if (name != nameof(Desktop.Banner))
