@@ -18,6 +18,7 @@ sealed class ShellTour : ITourLeg
         Loading.Show("正在激活中...");
         tour.Shoot<Loading>(game);
         Loading.Hide();
+        game.Run(1);
         Toast.Show("激活失败，请稍后再试！");
         tour.Shoot(game, nameof(Toast));
         game.Run(2);

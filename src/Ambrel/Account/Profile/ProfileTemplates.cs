@@ -26,7 +26,7 @@ public static class ProfileTemplates
             promo = card.Text("", 34, 510, align: Align.Left).At(Anchor.BottomLeft, 34, 42),
             cash_value = purse.Text("", 60, 370, Theme.Red, Align.Left).At(Anchor.BottomLeft, 164, 18),
             qq = body.Text("", 30, 700, Theme.SoftInk).Verbatim().At(Anchor.Bottom, 0, 104),
-            ver_value = body.Text("", 26, 700, Theme.Muted).At(Anchor.Bottom, 0, 52),
+            ver_value = body.Text("", 26, 700, Theme.SoftInk).At(Anchor.Bottom, 0, 52),
             ver = menu.MenuRow("download", "检查更新", UserInfoController.OnUpdateClick).Detail(),
         });
         dialog.lv_value.Holder().At(Anchor.TopLeft, 240, -136);

@@ -2,7 +2,6 @@ namespace Ambrel.Core;
 
 public static class FeedbackTemplates
 {
-    static readonly Color Smoke = Theme.Ink.Faded(0.92f);
     static readonly string[] Backgrounds = ["logo", "open-sign", "attract", "auto-service", "friends", "treasure"];
 
     [Template(Loading.Template)]
@@ -34,7 +33,7 @@ public static class FeedbackTemplates
     public static Node BuildToast()
     {
         var root = new Node(nameof(Toast)).At(0, -300).Hidden();
-        var panel = root.Shape(400, 96, Smoke, 48, Theme.Cream).Node;
+        var panel = root.Shape(400, 96, Theme.Ink, 48, Theme.Cream).Node;
         panel.Add(new PopIn());
         var message = panel.Paragraph("", Toast.FontSize, 0, 0, Color.White).Fill(40, 8, 40, 8);
         return root.Add(new Toast { background = panel, messagesText = message }).Node;

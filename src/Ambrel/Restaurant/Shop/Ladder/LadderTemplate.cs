@@ -21,7 +21,7 @@ public static class LadderTemplate
     {
         var card = list.Card(832, 188);
         var prize = card.Shape(144, 144, Theme.Halo, 72).At(Anchor.Left, 20, 0).Node;
-        prize.Icon("cash", 108).At(0, 10);
+        prize.Icon("cash", 92).At(0, 24);
         var bar = card.Bar(420, 42).At(Anchor.BottomLeft, 182, 22);
         var (waiting, claim) = (Button("Waiting", Tone.Muted), Button("Claim", Tone.Green));
         waiting.Interactable = false;
@@ -29,7 +29,7 @@ public static class LadderTemplate
         {
             lv = card.Text("", 38, 420, align: Align.Left).At(Anchor.TopLeft, 184, -18),
             introduce = card.Text("", 28, 440, Theme.SoftInk, Align.Left).At(Anchor.TopLeft, 184, -74),
-            reward = prize.Caption("", 38, 140, Theme.Gold).At(0, -48),
+            reward = prize.Text("", 36, 140, Theme.Red).At(0, -46),
             progress = bar,
             progress_info = bar.Node.Text("", 26, 380),
             btn_progress = waiting,
