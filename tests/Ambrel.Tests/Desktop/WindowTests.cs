@@ -9,10 +9,13 @@ public class WindowTests
     {
         using var window = Open();
         using var twin = Game.Launch();
+        twin.Run(0.5);
+        window.WaitToMatch(twin, differing: 0.06);
         twin.Back();
         twin.Run(1);
 
         window.Key("Escape");
+        window.WaitToMatch(twin);
         window.Resize(700, 640);
         window.WaitToMatch(twin, differing: 0.05);
         window.Click(twin, AppQuitController.Get.Node.FindBelow("OnGet")!);

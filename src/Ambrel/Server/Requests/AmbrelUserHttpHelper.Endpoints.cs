@@ -51,10 +51,11 @@ public static partial class AmbrelUserHttpHelper
     }
 
     /// <summary>Removes the account. The request outlives the logout that follows it.</summary>
-    public static void Cancellation(Action<bool>? callback = null) =>
-        Send(NewRequest("users/cancellation", null, text => callback?.Invoke(BaseModel.Accepted<BaseModel>(text) != null), pinPlayer: true)
-            with
-        { AnswersAnyone = true });
+    public static void Cancellation(Action<bool>? callback = null)
+    {
+        void Answered(string text) => callback?.Invoke(BaseModel.Accepted<BaseModel>(text) != null);
+        Send(NewRequest("users/cancellation", null, Answered, pinPlayer: true) with { AnswersAnyone = true });
+    }
 
     public static void BindCode(string code, Action<bool>? callback) =>
         Post<BaseModel>("Invites/bindingCode", new Form { { "inv_code", code }, { "code_at", "" } },
