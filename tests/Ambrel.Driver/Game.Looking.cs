@@ -4,7 +4,8 @@ namespace Ambrel.Driver;
 public sealed partial class Game
 {
     /// <summary>The shown texts without their tags, back to front. One that is covered by a dialog still counts.</summary>
-    public IEnumerable<string> Texts => All<Label>().Where(label => label.Enabled).Select(label => RichText.Plain(label.Text)).Where(text => text != "");
+    public IEnumerable<string> Texts =>
+        All<Label>().Where(label => label.Enabled).Select(label => RichText.Plain(label.Text)).Where(text => text != "");
 
     public bool Shows(string words) => Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
 

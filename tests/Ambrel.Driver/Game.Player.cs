@@ -12,7 +12,8 @@ namespace Ambrel.Driver;
 public sealed partial class Game
 {
     /// <summary>What the server holds of this player now.</summary>
-    public PlayerView Server => Use().World.Server.FindPlayer(AmbrelUser.Uid) ?? throw new DriverException("Nobody is logged in.");
+    public PlayerView Server =>
+        Use().World.Server.FindPlayer(AmbrelUser.Uid) ?? throw new DriverException("Nobody is logged in.");
 
     /// <summary>The methods called on the host activity, in order.</summary>
     public List<string> HostCalls { get; } = [];
@@ -71,7 +72,9 @@ public sealed partial class Game
             Tap(tutorial, "Next");
     }
 
-    /// <summary>Has the server change the player, as the developer panel does. Gold and cash (in yuan) are added; the rest is set.</summary>
+    /// <summary>
+    /// Has the server change the player, as the developer panel does. Gold and cash (in yuan) are added; the rest is set.
+    /// </summary>
     public void Give(SET_TEST_DATA what, int number)
     {
         if (!Await<bool>(done => AmbrelUserHttpHelper.Test(what, number, done)))

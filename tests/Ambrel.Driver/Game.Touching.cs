@@ -82,12 +82,14 @@ public sealed partial class Game
         var handlers = target.GetAllBelow<PointerTarget>().Where(handler => handler.Node.IsShown).Select(handler => handler.Node);
         foreach (var node in target.Get<PointerTarget>() == null ? handlers.Prepend(target) : [target])
         {
-            var rect = node.Get<TapArea>() is { Radius: > 0 } area ? new Rect(node.Rect.Centre - new Vector2(area.Radius), new(2 * area.Radius)) : node.Rect;
+            var rect = node.Get<TapArea>() is { Radius: > 0 } area
+                ? new Rect(node.Rect.Centre - new Vector2(area.Radius), new(2 * area.Radius)) : node.Rect;
             foreach (var y in Probes)
                 foreach (var x in Probes)
                 {
                     var point = node.ToScreen(rect.Min + rect.Size * new Vector2(x, y));
-                    if (new Rect(default, Screen.Size).Contains(point) && App.TargetAt(point) is { } hit and not (Blocker or ScrollView)
+                    if (new Rect(default, Screen.Size).Contains(point)
+                        && App.TargetAt(point) is { } hit and not (Blocker or ScrollView)
                         && (hit.Node.IsWithin(target) || target.IsWithin(hit.Node)))
                         return point;
                 }
@@ -97,20 +99,23 @@ public sealed partial class Game
 
     static IEnumerable<Node> Named(Node within, string textOrName) =>
         within.GetAllBelow<PointerTarget>().Where(control => control.Node.Name == textOrName).Select(control => control.Node)
-            .Concat(within.GetAllBelow<Label>().Where(label => RichText.Plain(label.Text) == textOrName).Select(label => label.Node))
+            .Concat(within.GetAllBelow<Label>().Where(label => RichText.Plain(label.Text) == textOrName)
+                .Select(label => label.Node))
             .Where(node => node.IsShown).Reverse();
 
     void TapFirst(Func<IEnumerable<Node>> candidates, string what)
     {
         Vector2? point = null;
         Until(() => (point = candidates().Select(Reach).FirstOrDefault(found => found != null)
-            ?? candidates().Reverse().Select(ScrollAndReach).FirstOrDefault(found => found != null)) != null, Patience, $"a way to tap {what}");
+            ?? candidates().Reverse().Select(ScrollAndReach).FirstOrDefault(found => found != null)) != null, Patience,
+            $"a way to tap {what}");
         TapAt(point!.Value);
     }
 
     Vector2? ScrollAndReach(Node target)
     {
-        for (var view = target.Parent?.GetAbove<ScrollView>(); view != null && target.IsShown; view = view.Node.Parent?.GetAbove<ScrollView>())
+        for (var view = target.Parent?.GetAbove<ScrollView>(); view != null
+            && target.IsShown; view = view.Node.Parent?.GetAbove<ScrollView>())
             view.ScrollTo(target);
         return Reach(target);
     }

@@ -8,7 +8,8 @@ public static class GameProcess
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public static Process Play(string dataFolder, Dictionary<string, string?> environment, params string[] arguments) =>
-        Start("dotnet", environment, [Path.Combine(AppContext.BaseDirectory, "Pellucan.dll"), "--data", dataFolder, .. arguments]);
+        Start("dotnet", environment,
+            [Path.Combine(AppContext.BaseDirectory, "Pellucan.dll"), "--data", dataFolder, .. arguments]);
 
     public static Process Start(string program, Dictionary<string, string?> environment, params string[] arguments)
     {
@@ -20,5 +21,6 @@ public static class GameProcess
     }
 
     public static int Ended(this Process process) =>
-        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
+        process.WaitForExit(Patience)
+            ? process.ExitCode : throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
 }

@@ -92,7 +92,8 @@ public sealed class Network(Uri server) : IHttpTransport, IDisposable
     void IHttpTransport.Send(HttpCall call, Action<HttpAnswer> done, Action<float>? progress)
     {
         var path = Uri.TryCreate(call.Url, UriKind.Absolute, out var address) ? address.AbsolutePath : call.Url;
-        var request = new Request(call.Url, path.StartsWith(ApiFolder, StringComparison.Ordinal) ? path[ApiFolder.Length..] : path,
+        var request = new Request(call.Url,
+            path.StartsWith(ApiFolder, StringComparison.Ordinal) ? path[ApiFolder.Length..] : path,
             call.Form?.ToDictionary() ?? [])
         { Headers = call.Headers.ToDictionary() };
         Requests.Add(request);

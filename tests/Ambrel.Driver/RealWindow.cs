@@ -19,7 +19,8 @@ public sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        display = GameProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1200x1080x24", "-fbdir", folder.Path, "-noreset");
+        display = GameProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1200x1080x24", "-fbdir",
+            folder.Path, "-noreset");
         environment = new()
         {
             ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(),
@@ -152,7 +153,8 @@ public sealed class RealWindow : IDisposable
             for (var x = 0; x < Math.Min(area.Width, wanted.Width); x += Step, samples++)
             {
                 var (at, colour) = (start + (area.Top + y) * bytesPerLine + 4 * (area.Left + x), wanted.GetPixel(x, y));
-                if (Math.Abs(dump[at] - colour.Blue) + Math.Abs(dump[at + 1] - colour.Green) + Math.Abs(dump[at + 2] - colour.Red) > Tolerance)
+                if (Math.Abs(dump[at] - colour.Blue) + Math.Abs(dump[at + 1] - colour.Green)
+                    + Math.Abs(dump[at + 2] - colour.Red) > Tolerance)
                     differing++;
             }
         return differing / (double)samples;

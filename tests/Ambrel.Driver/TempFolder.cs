@@ -7,9 +7,11 @@ public sealed class TempFolder : IDisposable
     const long EnoughRoom = 1L << 30;
 
     static readonly string Parent =
-        Directory.Exists(InMemory) && new DriveInfo(InMemory).AvailableFreeSpace > EnoughRoom ? InMemory : System.IO.Path.GetTempPath();
+        Directory.Exists(InMemory) && new DriveInfo(InMemory).AvailableFreeSpace > EnoughRoom
+            ? InMemory : System.IO.Path.GetTempPath();
 
-    public string Path { get; } = Directory.CreateDirectory(System.IO.Path.Combine(Parent, $"ambrel-{Guid.NewGuid():N}")).FullName;
+    public string Path { get; } =
+        Directory.CreateDirectory(System.IO.Path.Combine(Parent, $"ambrel-{Guid.NewGuid():N}")).FullName;
 
     public static void CopyFiles(string from, string to)
     {

@@ -24,7 +24,8 @@ public class ArchitectureTests
     public void References_run_one_way()
     {
         static string[] Uses(Assembly assembly) => [.. assembly.GetReferencedAssemblies().Select(name => name.Name!)
-            .Where(name => name.StartsWith("Ambrel") || name.StartsWith("Pellucan") || name.Contains("SDL") || name == "System.Net.Sockets")];
+            .Where(name => name.StartsWith("Ambrel") || name.StartsWith("Pellucan") || name.Contains("SDL")
+                || name == "System.Net.Sockets")];
 
         Assert.Empty(Uses(Engine));
         Assert.Equal(["Ambrel.Engine"], Uses(Rules));

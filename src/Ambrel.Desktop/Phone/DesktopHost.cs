@@ -31,11 +31,22 @@ sealed class DesktopHost(App app, PhoneOptions options, IDevice device) : IHostA
     byte[] MadeUp(string purpose) => MD5.HashData(System.Text.Encoding.UTF8.GetBytes(purpose + device.UniqueId));
 
     DeviceInfoModel DeviceInfo() =>
-        new() { MODEL = device.Model, BRAND = AmbrelGame.Title, MAC = "02:" + BitConverter.ToString(MadeUp("mac"), 0, 5).Replace('-', ':') };
+        new()
+        {
+            MODEL = device.Model,
+            BRAND = AmbrelGame.Title,
+            MAC = "02:" + BitConverter.ToString(MadeUp("mac"), 0, 5).Replace('-', ':'),
+        };
 
     // Somewhere out at sea.
     LocationModel Location() =>
-        new() { latitude = 20 + MadeUp("place")[0] / 100.0, longitude = 128 + MadeUp("place")[1] / 100.0, province = "海风省", city = "鹈鹕市" };
+        new()
+        {
+            latitude = 20 + MadeUp("place")[0] / 100.0,
+            longitude = 128 + MadeUp("place")[1] / 100.0,
+            province = "海风省",
+            city = "鹈鹕市"
+        };
 
     void Share(string base64)
     {

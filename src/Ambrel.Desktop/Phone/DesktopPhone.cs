@@ -13,7 +13,9 @@ public sealed record PhoneOptions
     public bool IsDemonstration => new Uri(Settings.BaseAddresses[0]).IsLoopback;
 }
 
-/// <summary>The phone, on a desktop: a small stand-in for each platform service. They need no window, so tests use them too.</summary>
+/// <summary>
+/// The phone, on a desktop: a small stand-in for each platform service. They need no window, so tests use them too.
+/// </summary>
 public static class DesktopPhone
 {
     public static void Install(App app, PhoneOptions options)

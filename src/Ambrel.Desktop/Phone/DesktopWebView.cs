@@ -83,7 +83,8 @@ public sealed class WebPage : Component, IBackHandler
             Content.Text("页面打不开，请稍后再试", 40, TextWidth);
         foreach (var (text, isHeading) in blocks)
         {
-            var label = Content.Paragraph(text, isHeading ? 44 : 34, TextWidth, 0, isHeading ? Theme.Sea : Theme.Ink, Align.Left).Verbatim();
+            var label = Content.Paragraph(text, isHeading ? 44 : 34, TextWidth, 0, isHeading ? Theme.Sea : Theme.Ink,
+                Align.Left).Verbatim();
             label.Style = label.Style with { Bold = isHeading };
             label.Node.SetHeight(label.PreferredHeight + 8);
         }

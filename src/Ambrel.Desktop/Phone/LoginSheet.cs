@@ -2,7 +2,9 @@ using Ambrel.Core;
 
 namespace Ambrel.Desktop;
 
-/// <summary>Stands in for the phone's login: a nickname is the authorisation code, so the same nickname is the same account.</summary>
+/// <summary>
+/// Stands in for the phone's login: a nickname is the authorisation code, so the same nickname is the same account.
+/// </summary>
 public sealed class LoginSheet : Component, IBackHandler
 {
     public required InputField Nickname { get; init; }
@@ -14,7 +16,11 @@ public sealed class LoginSheet : Component, IBackHandler
         var (root, body, _, close) = Kit.Dialog(nameof(LoginSheet), "登录", 840, 900);
         body.Icon("app", 200).At(Anchor.Top, 0, -96);
         body.Text("给自己起个昵称吧", 44, 700).At(0, 100);
-        var sheet = root.Add(new LoginSheet { Nickname = body.Field("Nickname", "输入昵称", 640, 104, maxLength: 12).At(0, -6), Answer = answer });
+        var sheet = root.Add(new LoginSheet
+        {
+            Nickname = body.Field("Nickname", "输入昵称", 640, 104, maxLength: 12).At(0, -6),
+            Answer = answer
+        });
         body.Text("相同的昵称就是同一个账号", 30, 700, Theme.SoftInk).At(0, -100);
         if (isDemonstration)
             body.Shape(720, 76, Theme.Sand, 24).At(0, -185).Node.Text("这是演示版本，不会支付任何真实现金", 32, 680, Theme.Red);

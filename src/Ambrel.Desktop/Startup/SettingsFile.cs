@@ -26,7 +26,8 @@ public static class SettingsFile
             throw new StartupException($"there can be at most {PoolSize} server addresses.");
         if (settings.ClientKey.Length != 40 || !settings.ClientKey.All(char.IsAsciiHexDigitLower))
             throw new StartupException($"ClientKey in {Name} must be 40 lower-case hexadecimal characters.");
-        foreach (var page in new[] { settings.UserAgreement, settings.PrivacyPolicy, settings.ActivityPage, settings.QqGroupPage })
+        string[] pages = [settings.UserAgreement, settings.PrivacyPolicy, settings.ActivityPage, settings.QqGroupPage];
+        foreach (var page in pages)
             if (!Uri.TryCreate(new Uri("https://localhost/"), page, out var address) || !Http.IsSafe(address))
                 throw new StartupException($"the page address \"{page}\" in {Name} must use https, or http on this machine.");
         return settings with { BaseAddresses = [.. addresses.Select(Checked)] };
@@ -52,9 +53,9 @@ public static class SettingsFile
         var merged = JsonNode.Parse(shipped)!.AsObject();
         try
         {
-            if (File.Exists(path))
-                foreach (var (key, value) in JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("It is no object."))
-                    merged[key] = value?.DeepClone();
+            var own = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path)) : new JsonObject();
+            foreach (var (key, value) in own as JsonObject ?? throw new JsonException("It is no object."))
+                merged[key] = value?.DeepClone();
             return merged.Deserialize<Settings>(Strict)!;
         }
         catch (Exception problem) when (problem is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
@@ -65,7 +66,8 @@ public static class SettingsFile
 
     static string Checked(string server)
     {
-        if (!Uri.TryCreate(server, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https") || address.Query != "")
+        if (!Uri.TryCreate(server, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
+            || address.Query != "")
             throw new StartupException($"\"{server}\" is no server address; it should look like https://host/api/.");
         if (!Http.IsSafe(address))
             throw new StartupException($"{server} is plain HTTP to another machine; use https.");

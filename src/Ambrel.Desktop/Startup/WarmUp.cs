@@ -2,7 +2,9 @@ using Ambrel.Core;
 
 namespace Ambrel.Desktop;
 
-/// <summary>Work that would stall a frame if it were left until first needed. It runs beside the loop, most urgent first.</summary>
+/// <summary>
+/// Work that would stall a frame if it were left until first needed. It runs beside the loop, most urgent first.
+/// </summary>
 public static class WarmUp
 {
     /// <summary>The first picture to be parsed takes a third of a second, whichever it is.</summary>

@@ -27,7 +27,8 @@ sealed class GameLoop(App app, GameWindow window, DesktopClock clock)
                 clock.AsOf(lastMoment, app.Pause);
                 app.Resume();
             }
-            app.Update(events.IsMinimised ? 0 : Math.Min((float)Stopwatch.GetElapsedTime(lastFrame, start).TotalSeconds, LongestFrame));
+            var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, start).TotalSeconds;
+            app.Update(events.IsMinimised ? 0 : Math.Min(elapsed, LongestFrame));
             (lastFrame, lastMoment) = (start, moment);
             if (events.IsMinimised)
                 continue;

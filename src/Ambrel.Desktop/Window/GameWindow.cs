@@ -20,7 +20,8 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
     {
         // X takes pixels as they are; Wayland alone would need OpenGL.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint("SDL_VIDEO_DRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "x11,wayland");
+            SDL_SetHint("SDL_VIDEO_DRIVER",
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "x11,wayland");
         // Otherwise quick clicks double under a window manager.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
@@ -34,7 +35,8 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint("SDL_FRAMEBUFFER_ACCELERATION", "0");
         SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Math.Min(usable.h * 9 / 10, Screen.Height) : 960;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Math.Min(usable.h * 9 / 10, Screen.Height) : 960;
         height -= height % 16;
         window = SDL_CreateWindow(AmbrelGame.Title, height * Screen.Width / Screen.Height, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

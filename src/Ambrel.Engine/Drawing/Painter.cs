@@ -53,7 +53,8 @@ sealed class Painter : IDisposable
         var pixels = Vector2.Min(Vector2.Round(rect.Size * pen.RestScale), new(LargestSide));
         if (!bounds.IntersectsWith(clip) || !(pixels.X >= 1 && pixels.Y >= 1))
             return;
-        var isCopy = matrix is { M12: 0, M21: 0, M22: < 0 } && Math.Abs(bounds.Width - pixels.X) <= 0.51f && Math.Abs(bounds.Height - pixels.Y) <= 0.51f;
+        var isCopy = matrix is { M12: 0, M21: 0, M22: < 0 } && Math.Abs(bounds.Width - pixels.X) <= 0.51f
+            && Math.Abs(bounds.Height - pixels.Y) <= 0.51f;
         var width = isCopy && matrix.M11 < 0 ? -pixels.X : pixels.X;
         // A picture's pixels depend on their number alone, so a shrinking bar meets few different sizes.
         var size = drawing is Picture picture ? picture.Size : rect.Size;
@@ -104,7 +105,8 @@ sealed class Painter : IDisposable
     static SKRect Bounds(Rect rect, in Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(rect.Centre, matrix);
-        var half = (Vector2.Abs(new(matrix.M11, matrix.M12)) * rect.Size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * rect.Size.Y) / 2;
+        var half = (Vector2.Abs(new(matrix.M11, matrix.M12)) * rect.Size.X
+            + Vector2.Abs(new(matrix.M21, matrix.M22)) * rect.Size.Y) / 2;
         return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 

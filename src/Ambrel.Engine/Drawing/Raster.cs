@@ -25,7 +25,8 @@ sealed unsafe class Raster : IDisposable
         for (var y = 0; y < height; y++)
             source.Slice((Top + y) * drawn.Width + Left, width).CopyTo(new Span<uint>(pixels + y * stride, width));
         isOpaque = !source.ContainsAnyInRange(0u, LeastOpaque - 1);
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType,
+            isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         Image = SKImage.FromPixels(info, (IntPtr)pixels, stride * sizeof(uint));
     }
 
@@ -79,7 +80,8 @@ sealed unsafe class Raster : IDisposable
         for (; i < count; i++)
         {
             var (under, rest) = (target[i], 256 - (source[i] >> 24));
-            target[i] = source[i] + ((((under & EveryOtherByte) * rest >> 8) & EveryOtherByte) | (((under >> 8) & EveryOtherByte) * rest & ~EveryOtherByte));
+            target[i] = source[i] + ((((under & EveryOtherByte) * rest >> 8) & EveryOtherByte)
+                | (((under >> 8) & EveryOtherByte) * rest & ~EveryOtherByte));
         }
     }
 
@@ -90,7 +92,8 @@ sealed unsafe class Raster : IDisposable
         {
             var row = source.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                used = new(Math.Min(used.Left, first), Math.Min(used.Top, y), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+                used = new(Math.Min(used.Left, first), Math.Min(used.Top, y),
+                    Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
         return used;
     }

@@ -37,7 +37,8 @@ sealed class RasterCache : IDisposable
         for (var idleFor = 64 * SweepEvery; idleFor > 1; idleFor /= 4)
         {
             foreach (var (key, raster) in rasters)
-                if (key.Drawing is TextLayout ? frame - raster.UsedInFrame > SweepEvery : bytes > Budget && frame - raster.UsedInFrame > idleFor)
+                if (frame - raster.UsedInFrame > (key.Drawing is TextLayout ? SweepEvery : idleFor)
+                    && (key.Drawing is TextLayout || bytes > Budget))
                 {
                     rasters.Remove(key);
                     bytes -= raster.Bytes;

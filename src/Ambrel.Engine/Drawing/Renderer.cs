@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ambrel.Engine;
 
-/// <summary>The one drawing path, for the window and for captures: the sorted world, then the canvases, then the overlay.</summary>
+/// <summary>
+/// The one drawing path, for the window and for captures: the sorted world, then the canvases, then the overlay.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     readonly record struct Item(int Layer, float StandsAt, int Order, int Index) : IComparable<Item>
@@ -35,7 +37,9 @@ public sealed class Renderer : IDisposable
         return SKRectI.Create(new SKPointI((width - size.Width) / 2, (height - size.Height) / 2), size);
     }
 
-    /// <summary>Draws the frame into an area of a surface in memory. Every scene covers the screen, so nothing is cleared.</summary>
+    /// <summary>
+    /// Draws the frame into an area of a surface in memory. Every scene covers the screen, so nothing is cleared.
+    /// </summary>
     public void Draw(SKSurface surface, SKRectI area) => Draw(surface, area, withOverlay: true);
 
     /// <summary>The screen as a PNG, as the player sees it.</summary>
@@ -54,7 +58,8 @@ public sealed class Renderer : IDisposable
         int Pixels(float length) => (int)MathF.Round(length * scale);
         using var surface = SKSurface.Create(new SKImageInfo(Pixels(part.Size.X), Pixels(part.Size.Y)));
         surface.Canvas.Clear(SKColors.Black);
-        Draw(surface, SKRectI.Create(-Pixels(part.Min.X), Pixels(part.Max.Y - Screen.Height), screenWidth, Pixels(Screen.Height)), withOverlay);
+        Draw(surface, SKRectI.Create(-Pixels(part.Min.X), Pixels(part.Max.Y - Screen.Height), screenWidth, Pixels(Screen.Height)),
+            withOverlay);
         using var pixels = surface.PeekPixels();
         using var encoded = pixels.Encode(format, 90)!;
         return encoded.ToArray();
@@ -65,7 +70,8 @@ public sealed class Renderer : IDisposable
         app.Enter();
         var canvas = surface.Canvas;
         var scale = new Vector2(area.Width, area.Height) / Screen.Size;
-        var screen = new Pen(new(scale.X, 0, 0, -scale.Y, area.Left + area.Width / 2f, area.Top + area.Height / 2f), scale, 1, false);
+        var screen = new Pen(new(scale.X, 0, 0, -scale.Y, area.Left + area.Width / 2f, area.Top + area.Height / 2f),
+            scale, 1, false);
         var saved = canvas.Save();
         canvas.ClipRect(area);
         painter.BeginFrame(surface, canvas, area);

@@ -47,7 +47,8 @@ public static class HitTest
             if (node.Target is TapArea area && area.Contains(node.FromWorld(point)))
             {
                 var distance = Vector2.Distance(Vector2.Transform(node.Rect.Centre, node.ToWorld), point);
-                if (best.Area == null || area.Priority > best.Area.Priority || (area.Priority == best.Area.Priority && distance < best.Distance))
+                if (best.Area == null || area.Priority > best.Area.Priority
+                    || (area.Priority == best.Area.Priority && distance < best.Distance))
                     best = (area, distance);
             }
             FindInWorld(node, point, ref best);

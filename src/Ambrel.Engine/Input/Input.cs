@@ -54,7 +54,8 @@ public sealed class Input
     /// <summary>What an input method has gathered but not yet turned into text.</summary>
     public void Compose(string text) => events.Enqueue(new(Kind.Compose, Text: text));
 
-    public void Finger(long id, TouchPhase phase, Vector2 point) => events.Enqueue(new(Kind.Touch, Touch: new(id, phase, point, default, 0)));
+    public void Finger(long id, TouchPhase phase, Vector2 point) =>
+        events.Enqueue(new(Kind.Touch, Touch: new(id, phase, point, default, 0)));
 
     internal void Process()
     {

@@ -5,7 +5,9 @@ public static class Messages
 {
     sealed class State { public readonly List<(Component Owner, string Message, Action<object> Handle)> Listeners = []; }
 
-    /// <summary>Delivers a message in the next frame; it is lost when no such object listens then. Safe from any thread.</summary>
+    /// <summary>
+    /// Delivers a message in the next frame; it is lost when no such object listens then. Safe from any thread.
+    /// </summary>
     public static void Send(this App app, string objectName, string message, object argument) => app.Post(() =>
     {
         foreach (var (owner, name, handle) in app.State<State>().Listeners.ToArray())

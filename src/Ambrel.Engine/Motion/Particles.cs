@@ -59,6 +59,11 @@ public sealed class Particles : Graphic
     Particle Launch(float age)
     {
         var (sin, cos) = MathF.SinCos(Chance.Range(0, MathF.Tau));
-        return new() { Age = age, Velocity = new Vector2(cos, sin) * Speed * Chance.Range(0.35f, 1), Color = Chance.Pick(Colors) };
+        return new()
+        {
+            Age = age,
+            Velocity = new Vector2(cos, sin) * Speed * Chance.Range(0.35f, 1),
+            Color = Chance.Pick(Colors)
+        };
     }
 }

@@ -45,7 +45,9 @@ public sealed class Tween
 
     public void Stop() => stopped = true;
 
-    /// <summary>Plays the steps once more from the first, so many times as fast. A pooled object needs no new tween for each use.</summary>
+    /// <summary>
+    /// Plays the steps once more from the first, so many times as fast. A pooled object needs no new tween for each use.
+    /// </summary>
     public void Replay(float speed = 1)
     {
         (pace, passesLeft, index, elapsed) = (speed, 1, 0, 0);

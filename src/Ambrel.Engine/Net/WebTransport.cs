@@ -8,7 +8,8 @@ public sealed class WebTransport : IHttpTransport, IDisposable
     readonly Lazy<HttpClient> remote = new(() => NewClient(new SocketsHttpHandler()));
 
     // Plain HTTP must stay on this machine: no proxy, and no redirect that could lead off it.
-    readonly Lazy<HttpClient> loopback = new(() => NewClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }));
+    readonly Lazy<HttpClient> loopback =
+        new(() => NewClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }));
 
     int inFlight;
 
@@ -64,7 +65,8 @@ public sealed class WebTransport : IHttpTransport, IDisposable
         return multipart;
     }
 
-    static async Task<HttpAnswer> ReadBody(HttpResponseMessage response, int maxBytes, Action<float>? progress, CancellationToken stop)
+    static async Task<HttpAnswer> ReadBody(HttpResponseMessage response, int maxBytes, Action<float>? progress,
+        CancellationToken stop)
     {
         var promised = response.Content.Headers.ContentLength;
         if (promised > maxBytes)

@@ -32,7 +32,9 @@ public sealed class Camera
 
 public static class Canvas
 {
-    /// <summary>A screen-sized top-level object whose children draw in tree order over the world, unmoved by the camera.</summary>
+    /// <summary>
+    /// A screen-sized top-level object whose children draw in tree order over the world, unmoved by the camera.
+    /// </summary>
     public static Node Create(string name = "Canvas")
     {
         var canvas = new Node(name).Sized(Screen.Width, Screen.Height);

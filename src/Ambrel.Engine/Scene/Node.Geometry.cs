@@ -88,7 +88,9 @@ public sealed partial class Node
 
     Vector2 Anchor => Parent == null ? default : (anchorMin + (anchorMax - anchorMin) * Pivot - Parent.Pivot) * Parent.Size;
 
-    /// <summary>Ties the corners to fractions of the parent's rectangle; where they differ, the object stretches with it.</summary>
+    /// <summary>
+    /// Ties the corners to fractions of the parent's rectangle; where they differ, the object stretches with it.
+    /// </summary>
     public void SetAnchors(Vector2 min, Vector2 max, Vector2 extraSize)
     {
         (anchorMin, anchorMax, sizeDelta) = (min, max, extraSize);

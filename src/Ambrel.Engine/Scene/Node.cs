@@ -116,7 +116,9 @@ public sealed partial class Node
 
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Moves the object under another, or to the top of the scene, keeping its local values or its place in the world.</summary>
+    /// <summary>
+    /// Moves the object under another, or to the top of the scene, keeping its local values or its place in the world.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPosition = false)
     {
         if (IsDestroyed)

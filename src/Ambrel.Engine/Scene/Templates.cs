@@ -13,7 +13,9 @@ public static class Templates
     public static Node? Create(string name, Node? parent = null) =>
         App.Current.Host.Assets.TemplateBuilders.TryGetValue(name, out var build) ? Create(build, parent) : null;
 
-    /// <summary>Builds a tree, puts it under <paramref name="parent"/> if one is given, and then runs its creation hooks.</summary>
+    /// <summary>
+    /// Builds a tree, puts it under <paramref name="parent"/> if one is given, and then runs its creation hooks.
+    /// </summary>
     public static Node Create(Func<Node> build, Node? parent = null)
     {
         Node made = null!;

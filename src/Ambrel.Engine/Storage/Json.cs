@@ -18,7 +18,9 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepInitialValuesOnNull, RefuseUnusableValues } },
     };
 
-    /// <summary>The record, or null when the text is empty or is not JSON for it. A missing or null member keeps its initial value.</summary>
+    /// <summary>
+    /// The record, or null when the text is empty or is not JSON for it. A missing or null member keeps its initial value.
+    /// </summary>
     public static T? Read<T>(string? text) where T : class
     {
         try

@@ -120,7 +120,8 @@ public sealed class SaveFile : IDisposable
     void WriteEntry(string key, string? value)
     {
         using var command = database.CreateCommand();
-        command.CommandText = value == null ? "DELETE FROM entries WHERE key = $key" : "REPLACE INTO entries VALUES ($key, $value)";
+        command.CommandText = value == null
+            ? "DELETE FROM entries WHERE key = $key" : "REPLACE INTO entries VALUES ($key, $value)";
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value ?? "");
         command.ExecuteNonQuery();
@@ -130,7 +131,8 @@ public sealed class SaveFile : IDisposable
     {
         // SQLite gives its journal the rights of the file it finds.
         OpenOwnerOnly(path, FileMode.OpenOrCreate).Dispose();
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
         try
         {
             connection.Open();

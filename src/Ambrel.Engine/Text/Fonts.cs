@@ -17,7 +17,8 @@ public sealed class Fonts
 
     /// <summary>Null when the system has no font with Chinese characters.</summary>
     public static Fonts? Find() =>
-        (Families.Select(family => SKFontManager.Default.MatchFamily(family)).FirstOrDefault(face => face != null && Has(face, ChineseSample))
+        (Families.Select(family => SKFontManager.Default.MatchFamily(family))
+            .FirstOrDefault(face => face != null && Has(face, ChineseSample))
             ?? SKFontManager.Default.MatchCharacter(ChineseSample)) is { } found ? new Fonts(found) : null;
 
     /// <summary>The sum of the advances of a text's characters at a size.</summary>

@@ -6,7 +6,9 @@ namespace Ambrel.Engine;
 /// <summary>A character with what its tags say of it; null is the label's own colour.</summary>
 readonly record struct Letter(int Character, float Size, Color? Color);
 
-/// <summary>Text with <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags. Anything else in angle brackets is text.</summary>
+/// <summary>
+/// Text with <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags. Anything else in angle brackets is text.
+/// </summary>
 public static partial class RichText
 {
     /// <summary>The text without its tags.</summary>

@@ -116,7 +116,8 @@ sealed class TextLayout : Drawing
                 [.. origins[start..end].Select(origin => new SKPoint(origin.X, origin.Y))]);
             using var run = builder.Build();
             paint.Color = (ink ?? first.Color ?? color).Skia;
-            (paint.Style, paint.StrokeWidth) = (thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thickening * font.Size);
+            (paint.Style, paint.StrokeWidth) =
+                (thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thickening * font.Size);
             canvas.DrawText(run, 0, 0, paint);
         }
     }

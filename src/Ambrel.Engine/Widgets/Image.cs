@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ambrel.Engine;
 
-/// <summary>A picture in the object's rectangle: fitted with its shape kept or, with a <see cref="Border"/>, as a nine-slice.</summary>
+/// <summary>
+/// A picture in the object's rectangle: fitted with its shape kept or, with a <see cref="Border"/>, as a nine-slice.
+/// </summary>
 public sealed class Image : Graphic
 {
     NineSlice? sliced;
@@ -71,8 +73,10 @@ sealed class NineSlice(Picture picture, Vector2 border) : Drawing
     internal override void Draw(SKCanvas canvas, Vector2 size)
     {
         // Without top and bottom borders the ends scale with the height; too small a box shrinks the corners.
-        var zoom = Math.Min(border.Y == 0 ? size.Y / picture.Size.Y : Math.Min(1, size.Y / picture.Size.Y), size.X / (2 * border.X + 1));
-        Vector2[] from = [default, border, picture.Size - border, picture.Size], to = [default, border * zoom, size - border * zoom, size];
+        var zoom = Math.Min(border.Y == 0 ? size.Y / picture.Size.Y : Math.Min(1, size.Y / picture.Size.Y),
+            size.X / (2 * border.X + 1));
+        Vector2[] from = [default, border, picture.Size - border, picture.Size],
+            to = [default, border * zoom, size - border * zoom, size];
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)
             {

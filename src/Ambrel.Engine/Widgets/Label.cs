@@ -54,7 +54,8 @@ public sealed class Label : Graphic
         if (Text == "")
             return;
         var (corner, extent, bleed) = (Corner, Layout.Extent, new Vector2(Layout.Bleed));
-        painter.Stamp(Layout, new Rect(corner - new Vector2(0, extent.Y) - bleed, extent + 2 * bleed), pen, Color.White with { A = Color.A });
+        painter.Stamp(Layout, new Rect(corner - new Vector2(0, extent.Y) - bleed, extent + 2 * bleed), pen,
+            Color.White with { A = Color.A });
     }
 
     List<Letter> Letters() => RichText.Parse(Text, Style.Size, Style.HasTags);

@@ -36,7 +36,8 @@ public abstract class Layout : Component
 
     /// <summary>Puts a child's centre at a distance right of and below the top left corner.</summary>
     private protected void Place(Node child, Vector2 centre) =>
-        child.Position = new Vector2(Node.Rect.Min.X + centre.X, Node.Rect.Max.Y - centre.Y) + (child.Pivot - Anchor.Centre) * child.Size;
+        child.Position = new Vector2(Node.Rect.Min.X + centre.X, Node.Rect.Max.Y - centre.Y)
+            + (child.Pivot - Anchor.Centre) * child.Size;
 }
 
 /// <summary>Children side by side, or from the top down when <see cref="Vertical"/>, centred across.</summary>

@@ -14,7 +14,9 @@ public sealed class RecyclingList : Component
     /// <summary>From the top of one row to the top of the next.</summary>
     public required float RowPitch { get; init; }
 
-    /// <summary>Starts the list anew. <paramref name="source"/> takes a <see cref="NewRow"/> and fills it as it comes into view.</summary>
+    /// <summary>
+    /// Starts the list anew. <paramref name="source"/> takes a <see cref="NewRow"/> and fills it as it comes into view.
+    /// </summary>
     public void Show(int rowCount, Func<RecyclingList, int, Node?> source)
     {
         Recycle(0, -1);

@@ -59,7 +59,11 @@ public class LoginTests
     [InlineData("null", "inv_id", null)]
     public void An_invitation_on_the_clipboard_reaches_the_server(string record, string field, string? sent)
     {
-        using var game = Game.Launch(new() { BeforeStart = it => it.Clipboard = Convert.ToBase64String(Encoding.UTF8.GetBytes(record)) });
+        using var game = Game.Launch(new()
+        {
+            BeforeStart = it =>
+            it.Clipboard = Convert.ToBase64String(Encoding.UTF8.GetBytes(record))
+        });
         game.LogIn();
         game.WaitFor<UIController>();
         Assert.Equal(sent, game.Network.To("weixin/wxAuthLogin")[0].Fields.GetValueOrDefault(field));

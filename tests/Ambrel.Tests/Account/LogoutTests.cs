@@ -42,7 +42,8 @@ public class LogoutTests
         Assert.NotEqual(first, AmbrelUser.Uid);
         Assert.Equal((Second, 1000, 0, 1000), (AmbrelUser.Name, AmbrelUser.GOLD, AmbrelUser.CASH, game.Server.Gold));
         Assert.Equal(bare, Premises(game));
-        Assert.Equal((0, 0, "", null), (TasksData.TodayAD, TasksData.TodayIncomeX2, ShareController.Share_Imgs, WalletDatas.Data));
+        Assert.Equal((0, 0, "", null),
+            (TasksData.TodayAD, TasksData.TodayIncomeX2, ShareController.Share_Imgs, WalletDatas.Data));
         Assert.False(AmbrelUser.incomeX2 || AmbrelUserData.Earnings > 10 || game.Shows<Fish>());
 
         SwitchTo(game, First);

@@ -55,7 +55,8 @@ public class UpdateTests
     }
 
     [Theory]
-    [InlineData(24, "content://local.ambrel.pellucan.TTFileProvider/data/quirnel.apk", IntentFlags.NewTask | IntentFlags.GrantReadPermission)]
+    [InlineData(24, "content://local.ambrel.pellucan.TTFileProvider/data/quirnel.apk",
+        IntentFlags.NewTask | IntentFlags.GrantReadPermission)]
     [InlineData(23, "file://", IntentFlags.NewTask)]
     public void The_package_is_saved_and_handed_to_the_installer(int apiLevel, string address, IntentFlags flags)
     {

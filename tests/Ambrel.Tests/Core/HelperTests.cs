@@ -12,7 +12,12 @@ public class HelperTests
     [InlineData(-7)]
     public void The_day_index_turns_at_noon_utc_in_every_zone(int zone)
     {
-        using var game = Game.Launch(new() { ZoneHours = zone, Start = DateTimeOffset.UnixEpoch.AddDays(20_000.5).AddSeconds(-1) });
+        using var game = Game.Launch(new()
+        {
+            ZoneHours = zone,
+            Start = DateTimeOffset.UnixEpoch.AddDays(20_000.5)
+            .AddSeconds(-1)
+        });
         Assert.Equal(20_000, TimeHelper.TM1970());
         game.Run(2);
         Assert.Equal(20_001, TimeHelper.TM1970());

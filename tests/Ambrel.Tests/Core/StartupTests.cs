@@ -36,7 +36,11 @@ public class StartupTests
     [Fact]
     public void The_development_server_gets_no_analytics_but_still_serves_the_speech_lines()
     {
-        using var game = Game.InRestaurant(new() { Settings = it => it with { DevelopmentHost = new Uri(it.BaseAddresses[0]).Host } });
+        using var game = Game.InRestaurant(new()
+        {
+            Settings = it =>
+            it with { DevelopmentHost = new Uri(it.BaseAddresses[0]).Host }
+        });
         Assert.False(File.Exists(Path.Combine(game.DataFolder, AnalyticsFile.Name)));
         Assert.NotEmpty(game.Network.To("teases/get"));
     }

@@ -14,8 +14,10 @@ public class SettingsFileTests
         var read = SettingsFile.Load(folder.Path, []);
         var settings = read.For(read.BaseAddresses);
 
-        Assert.Equal(["https://a.test/api/", "http://localhost:9/api/", "https://a.test/api/", "http://localhost:9/api/"], settings.BaseAddresses);
-        Assert.Equal(("https://a.test/extension/protocolUser.html", "https://p.test/x"), (settings.UserAgreement, settings.PrivacyPolicy));
+        Assert.Equal(["https://a.test/api/", "http://localhost:9/api/", "https://a.test/api/", "http://localhost:9/api/"],
+            settings.BaseAddresses);
+        Assert.Equal(("https://a.test/extension/protocolUser.html", "https://p.test/x"),
+            (settings.UserAgreement, settings.PrivacyPolicy));
         Assert.Equal(["https://b.test/api/"], SettingsFile.Load(folder.Path, ["https://b.test/api/"]).BaseAddresses);
     }
 

@@ -116,7 +116,8 @@ public class LoopTests
         Near(new(1.5f), pulser.Scale);
         Near(new(2, 0), flyer.Position);
 
-        static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
+        static void Near(Vector2 expected, Vector2 actual) =>
+            Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
     }
 
     [Fact]

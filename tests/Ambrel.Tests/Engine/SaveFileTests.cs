@@ -18,7 +18,8 @@ public class SaveFileTests
         game.Kill();
         game.Start();
 
-        Assert.Equal((1, 0.1, false), (Prefs.Plain.GetInt("frame"), Prefs.Encrypted.GetDouble("flushed"), Prefs.Encrypted.HasKey("late")));
+        Assert.Equal((1, 0.1, false),
+            (Prefs.Plain.GetInt("frame"), Prefs.Encrypted.GetDouble("flushed"), Prefs.Encrypted.HasKey("late")));
     }
 
     [Fact]

@@ -52,7 +52,13 @@ public class WidgetTests
     {
         using var game = Stage.Empty(out var canvas);
         var view = canvas.Scroll(600, 500);
-        var list = view.Node.Add(new RecyclingList { View = view, RowPitch = 100, RowTemplate = () => canvas.Text("", 30, 500).Node });
+        var list = view.Node.Add(new RecyclingList
+        {
+            View = view,
+            RowPitch = 100,
+            RowTemplate = () =>
+            canvas.Text("", 30, 500).Node
+        });
         list.Show(10_000, (rows, index) =>
         {
             var row = rows.NewRow();
@@ -123,7 +129,8 @@ public class WidgetTests
     public void The_world_draws_by_layer_then_by_where_things_stand_and_a_capture_shows_it()
     {
         using var game = Stage.Empty(out _);
-        Node Square(uint colour, float y) => new Node("Square") { StandsAt = 0 }.Sized(4, 4).At(0, y).Add(new Box { Color = Color.Hex(colour) }).Node;
+        Node Square(uint colour, float y) =>
+            new Node("Square") { StandsAt = 0 }.Sized(4, 4).At(0, y).Add(new Box { Color = Color.Hex(colour) }).Node;
         SKColor Centre()
         {
             using var picture = SKBitmap.Decode(game.App.Renderer.CaptureJpeg(new Rect(Middle - new Vector2(8), new(16))));

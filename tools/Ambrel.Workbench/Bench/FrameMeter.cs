@@ -40,7 +40,8 @@ sealed class FrameMeter : IDisposable
     public double CopyMilliseconds()
     {
         using var pixels = surface.PeekPixels();
-        using var image = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+        using var image = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(),
+            pixels.RowBytes);
         return Percentile(Enumerable.Range(0, 500).Select(_ =>
         {
             var start = Stopwatch.GetTimestamp();

@@ -18,7 +18,8 @@ sealed class AccountTour : ITourLeg
         tour.Shoot(game, nameof(BrowserOpener));
         game.Back();
 
-        game.Network.Inject("version/get", Fault.Rewrite(reply => (reply["ver"], reply["messages"]) = ("1.1.0", "新增了三道招牌菜，\n小鱼游得更欢了。")));
+        game.Network.Inject("version/get",
+            Fault.Rewrite(reply => (reply["ver"], reply["messages"]) = ("1.1.0", "新增了三道招牌菜，\n小鱼游得更欢了。")));
         game.Tap("UserInfo");
         tour.Shoot<UserInfoController>(game);
         game.Tap("设置与帮助");

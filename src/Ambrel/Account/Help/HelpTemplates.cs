@@ -29,7 +29,8 @@ public static class HelpTemplates
         rows.Add(new RowLayout { Vertical = true, Align = Align.Left });
         body.Art("cast/cashier/portrait", 190, 215).At(Anchor.BottomLeft, 60, 20);
         body.Text("还有别的问题？", 32, 460, Theme.SoftInk).At(Anchor.Bottom, 100, 172);
-        body.Button("Join", "加入官方QQ群", Tone.Blue, 480, icon: "chat").At(Anchor.Bottom, 100, 44).OnClick(UserInfoHelpController.JoinInQQGroup);
+        body.Button("Join", "加入官方QQ群", Tone.Blue, 480, icon: "chat").At(Anchor.Bottom, 100, 44)
+            .OnClick(UserInfoHelpController.JoinInQQGroup);
         return root.Add(new UserInfoHelpController { panel = rows }).Node;
     }
 

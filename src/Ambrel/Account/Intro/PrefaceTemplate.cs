@@ -14,7 +14,8 @@ static class PrefaceTemplate
         var swing = body.Child("Swing").At(-60, -40);
         var hammer = swing.Art(null, 500, 500).Named("Hammer").At(60, 190);
         var animator = swing.Add(new Animator());
-        animator.Clips[PrefaceCntroller.StrikeClip] = new Clip(1, t => swing.Rotation = -50 * t * MathF.Sin(t * 3 * MathF.PI)) { Loops = false };
+        animator.Clips[PrefaceCntroller.StrikeClip] =
+            new Clip(1, t => swing.Rotation = -50 * t * MathF.Sin(t * 3 * MathF.PI)) { Loops = false };
         var hand = body.Icon("hand", 150).At(190, -40).Node;
         hand.Add(new GuideArmAnimation());
         var name = body.Caption("", 64, 600, Theme.Gold).At(0, -200);

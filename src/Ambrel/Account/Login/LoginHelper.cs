@@ -9,7 +9,8 @@ public static class LoginHelper
     public static void Start()
     {
         var text = App.Current.Host.Clipboard.Text;
-        if (!Base64Helper.IsBase64(text) || Json.Read<CopyInvCodes>(Base64Helper.Base64Decode(text)) is not { inv_code.Length: > 0 } record)
+        if (!Base64Helper.IsBase64(text)
+            || Json.Read<CopyInvCodes>(Base64Helper.Base64Decode(text)) is not { inv_code.Length: > 0 } record)
             return;
         if (record.type == "")
             AmbrelUserHelper.copyInvCodes = record;

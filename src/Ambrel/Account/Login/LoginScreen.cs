@@ -13,7 +13,9 @@ public sealed record LoginPanel(Node Root, Label agreement, Button selectBtn, Bu
     public Picture unSelectImg { get; } = Picture.Named("kit/check-off");
 }
 
-/// <summary>What the first login and the login after a logout share: the consent tick, the permissions, the host's answers.</summary>
+/// <summary>
+/// What the first login and the login after a logout share: the consent tick, the permissions, the host's answers.
+/// </summary>
 public abstract class LoginScreen : Component
 {
     const float HintSeconds = 1.5f;
@@ -74,7 +76,8 @@ public abstract class LoginScreen : Component
 
     protected override void OnBegin()
     {
-        Panel.agreement.Text = "登录即已同意<color=#63ADE2><size=32>《用户协议》</size></color>和<color=#63ADE2><size=32>《隐私政策》</size></color>";
+        Panel.agreement.Text =
+            "登录即已同意<color=#63ADE2><size=32>《用户协议》</size></color>和<color=#63ADE2><size=32>《隐私政策》</size></color>";
         LegalPages.Link(Panel.agreement);
     }
 }

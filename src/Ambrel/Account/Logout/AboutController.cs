@@ -28,5 +28,6 @@ public sealed class AboutController : Component
 
     public void CancleLogout() => logoutPanel.Active = false;
 
-    protected override void OnBegin() => versionTxt.Text = App.Current.Host.Version is { Length: > 0 } version ? version : "1.0.0";
+    protected override void OnBegin() =>
+        versionTxt.Text = App.Current.Host.Version is { Length: > 0 } version ? version : "1.0.0";
 }

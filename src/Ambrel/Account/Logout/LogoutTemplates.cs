@@ -23,7 +23,11 @@ public static class LogoutTemplates
         var (removal, _, stay, leave) = Question("Removal", "注销账号",
             "注销后餐厅、钞票和红包都会被删除，\n<color=#E8553F>无法恢复</color>。真的要注销吗？", "确认注销");
         removal.Hidden().SetParent(root);
-        var about = root.Add(new AboutController { versionTxt = body.Text("", 34, 400, Theme.SoftInk).At(0, 44), logoutPanel = removal });
+        var about = root.Add(new AboutController
+        {
+            versionTxt = body.Text("", 34, 400, Theme.SoftInk).At(0, 44),
+            logoutPanel = removal
+        });
         var menu = body.Column(780, 420, 16).At(Anchor.Bottom, 0, 110);
         menu.MenuRow("document", "用户协议", AboutController.OnService);
         menu.MenuRow("shield", "隐私政策", AboutController.OnPrivacy);

@@ -12,7 +12,8 @@ public static class ProfileTemplates
         var (root, body, _, _) = Kit.Dialog(nameof(UserInfoController), "我的餐厅", 880, 1460);
         var card = body.Card(RowWidth, 330, Color.Hex(0xDDF3F7)).At(Anchor.Top, 0, -90);
         var portrait = card.Shape(180, 180, Theme.Cream, 90, Theme.Ink).At(Anchor.TopLeft, 30, -26).Node;
-        card.Button("Copy", "复制", Tone.Blue, 190, 80, "copy").At(Anchor.BottomRight, -24, 22).OnClick(UserInfoController.OnCopyPromo);
+        card.Button("Copy", "复制", Tone.Blue, 190, 80, "copy").At(Anchor.BottomRight, -24, 22)
+            .OnClick(UserInfoController.OnCopyPromo);
         var purse = body.Card(RowWidth, 170, Color.Hex(0xFFE9DF)).At(Anchor.Top, 0, -436);
         purse.Icon("cash", 120).At(Anchor.Left, 24, 0);
         purse.Text("红包余额（元）", 30, 360, Theme.SoftInk, Align.Left).At(Anchor.TopLeft, 164, -22);

@@ -3,7 +3,9 @@ using Ambrel.Platform;
 
 namespace Ambrel.Account;
 
-/// <summary>The update dialog. It stays outside the dialog registry, so that the back key cannot dismiss a forced update.</summary>
+/// <summary>
+/// The update dialog. It stays outside the dialog registry, so that the back key cannot dismiss a forced update.
+/// </summary>
 public sealed class AppVersionController : Component
 {
     const string PackageType = "application/vnd.android.package-archive";

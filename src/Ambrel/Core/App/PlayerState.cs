@@ -1,6 +1,8 @@
 namespace Ambrel.Core;
 
-/// <summary>Like <see cref="App.State{T}"/>, for what belongs to the player who is logged in and must not reach the next.</summary>
+/// <summary>
+/// Like <see cref="App.State{T}"/>, for what belongs to the player who is logged in and must not reach the next.
+/// </summary>
 public static class PlayerState
 {
     sealed class State

@@ -8,7 +8,9 @@ public static class Sences
     /// <summary>The current scene's canvas, under which dialogs, the loading overlay and toasts hang.</summary>
     public static Node? Canvas => Node.Find("Canvas");
 
-    /// <summary>The one instance of a screen, made on first use under the canvas from the template named like its class.</summary>
+    /// <summary>
+    /// The one instance of a screen, made on first use under the canvas from the template named like its class.
+    /// </summary>
     public static T OnCanvas<T>(string? template = null) where T : Component =>
         Live.Get<T>() ?? Live.Register(Templates.Create(template ?? typeof(T).Name, Canvas)!.Get<T>()!);
 

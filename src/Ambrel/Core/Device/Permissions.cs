@@ -8,7 +8,8 @@ public static class Permissions
     public const string FineLocation = Prefix + "ACCESS_FINE_LOCATION";
     const string Prefix = "android.permission.", AskedKey = "IsPermissions";
 
-    static readonly string[] Needed = ["ACCESS_FINE_LOCATION", "READ_PHONE_STATE", "WRITE_EXTERNAL_STORAGE", "READ_EXTERNAL_STORAGE"];
+    static readonly string[] Needed =
+        ["ACCESS_FINE_LOCATION", "READ_PHONE_STATE", "WRITE_EXTERNAL_STORAGE", "READ_EXTERNAL_STORAGE"];
 
     static readonly string[] Wanted =
     [

@@ -7,7 +7,8 @@ namespace Ambrel.Core;
 public static class Base64Helper
 {
     public static bool IsBase64(string? text) =>
-        !string.IsNullOrEmpty(text) && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '+' or '/' or '=') && Base64.IsValid(text);
+        !string.IsNullOrEmpty(text) && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '+' or '/' or '=')
+            && Base64.IsValid(text);
 
     /// <summary>The text behind valid Base64, or the input when its bytes are not UTF-8.</summary>
     public static string Base64Decode(string text)

@@ -23,7 +23,8 @@ public static class TimeHelper
     public static long ConvertDateTimeToInt() => Clock.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>Unix seconds of a local date and time.</summary>
-    public static long ConvertDateTimeToInt(DateTime time) => (Clock.FromLocal(time) - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public static long ConvertDateTimeToInt(DateTime time) =>
+        (Clock.FromLocal(time) - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>The stamp as local text, whatever <paramref name="localTime"/> says; empty when it is no moment.</summary>
     public static string ToDateTime(long timestamp, bool millisecond = false, bool localTime = true)

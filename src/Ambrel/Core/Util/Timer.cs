@@ -5,7 +5,8 @@ public static class Timer
 {
     public delegate void Task();
 
-    public static void Schedule(Component owner, float delay, Task task) => owner.StartRoutine(DelayToInvokeDo(delay, task.Invoke));
+    public static void Schedule(Component owner, float delay, Task task) =>
+        owner.StartRoutine(DelayToInvokeDo(delay, task.Invoke));
 
     /// <summary>A call owned by the main screen; outside the restaurant nothing is scheduled.</summary>
     public static void Schedule(float delay, Task task)
@@ -26,5 +27,6 @@ public static class TimerEx
 {
     public delegate void Task();
 
-    public static void Schedule(Component owner, float delay, Task task) => owner.StartRoutine(Util.DelayCallback(task.Invoke, delay));
+    public static void Schedule(Component owner, float delay, Task task) =>
+        owner.StartRoutine(Util.DelayCallback(task.Invoke, delay));
 }

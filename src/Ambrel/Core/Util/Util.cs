@@ -24,7 +24,9 @@ public static partial class Util
         return text.ToString();
     }
 
-    /// <summary>The user id behind an invitation code. Nothing is checked; too long a code gives a number beyond every id.</summary>
+    /// <summary>
+    /// The user id behind an invitation code. Nothing is checked; too long a code gives a number beyond every id.
+    /// </summary>
     public static long BaseConvertToNumber(string text)
     {
         Int128 sum = 0;
@@ -42,7 +44,8 @@ public static partial class Util
     public static string GetMD5Pwd(string text) => GetMD5(text);
 
     /// <summary>The decoded text, or the input itself when it is not Base64.</summary>
-    public static string DecodeBase64(string text) => System.Buffers.Text.Base64.IsValid(text) ? Base64Helper.Base64Decode(text) : text;
+    public static string DecodeBase64(string text) =>
+        System.Buffers.Text.Base64.IsValid(text) ? Base64Helper.Base64Decode(text) : text;
 
     public static void Copy(string text) => App.Current.Host.Clipboard.Text = text;
 
@@ -62,5 +65,6 @@ public static partial class Util
 
     public static string TrimZeroTail(decimal value) => value.ToString("0.############################");
 
-    public static IEnumerator<Wait> DelayCallback(Action action, float delaySeconds) => Timer.DelayToInvokeDo(delaySeconds, action);
+    public static IEnumerator<Wait> DelayCallback(Action action, float delaySeconds) =>
+        Timer.DelayToInvokeDo(delaySeconds, action);
 }

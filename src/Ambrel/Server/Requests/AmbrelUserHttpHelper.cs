@@ -21,7 +21,9 @@ public static partial class AmbrelUserHttpHelper
         /// <summary>The answer is told even after a logout. It must store nothing.</summary>
         public bool AnswersAnyone { get; init; }
 
-        /// <summary>The same on every attempt, so that a server can tell a re-send from a second coin of the same worth.</summary>
+        /// <summary>
+        /// The same on every attempt, so that a server can tell a re-send from a second coin of the same worth.
+        /// </summary>
         public string Key { get; } = $"{TimeHelper.GetTimeStamp10()}-{++Own.requests}";
 
         public bool PlayerHasLeft => Generation != PlayerState.Generation;

@@ -3,7 +3,8 @@ using Ambrel.Platform;
 namespace Ambrel.Core;
 
 /// <summary>A notification that was asked for, timed from the start of whichever day it is scheduled on.</summary>
-public sealed record NotificationInfo(string title, string text, int day, int hour, int minute, int second, string? smallIcon, string? largeIcon);
+public sealed record NotificationInfo(string title, string text, int day, int hour, int minute, int second, string? smallIcon,
+    string? largeIcon);
 
 /// <summary>Schedules local notifications, and all of them again whenever the app regains the focus.</summary>
 public static class AndroidNotificationSender
@@ -52,7 +53,8 @@ public static class AndroidNotificationSender
     static void Schedule(NotificationInfo info)
     {
         var moment = Clock.Now.Date + new TimeSpan(info.day, info.hour, info.minute, info.second);
-        Phone.Notifications.Schedule(new(info.title, info.text, info.smallIcon, info.largeIcon, moment, Own._notificationId++), Channel.Id);
+        Phone.Notifications.Schedule(new(info.title, info.text, info.smallIcon, info.largeIcon, moment,
+            Own._notificationId++), Channel.Id);
         App.Current.Host.Log.Info($"RegisterNotification:{moment}");
     }
 }

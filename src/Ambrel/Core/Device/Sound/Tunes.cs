@@ -6,20 +6,25 @@ public static class Tunes
     const int Rest = 0, BeatsPerBar = 8;
     const float Beat = 0.32f;
 
-    // Sixteen pentatonic bars, over the root of each bar.
+    // Sixteen pentatonic bars, two to a line, over the root of each bar.
     static readonly int[] Melody =
     [
-        76, 0, 79, 81, 79, 0, 76, 0, /**/ 74, 76, 72, 0, 69, 0, 0, 0, /**/ 72, 0, 74, 76, 79, 0, 76, 74, /**/ 74, 0, 0, 0, 67, 69, 72, 74,
-        76, 0, 79, 81, 84, 0, 81, 0, /**/ 79, 81, 76, 0, 72, 0, 0, 0, /**/ 74, 0, 76, 79, 76, 74, 69, 0, /**/ 72, 0, 0, 0, 0, 0, 0, 0,
-        81, 0, 81, 79, 81, 0, 84, 0, /**/ 79, 0, 79, 76, 79, 0, 0, 0, /**/ 74, 76, 79, 0, 81, 79, 76, 0, /**/ 74, 0, 0, 0, 0, 0, 72, 74,
-        76, 0, 79, 0, 72, 0, 76, 74, /**/ 69, 0, 72, 74, 76, 0, 0, 0, /**/ 74, 0, 72, 69, 67, 0, 69, 0, /**/ 72, 0, 0, 0, 0, 0, 0, 0,
+        76, 0, 79, 81, 79, 0, 76, 0, 74, 76, 72, 0, 69, 0, 0, 0,
+        72, 0, 74, 76, 79, 0, 76, 74, 74, 0, 0, 0, 67, 69, 72, 74,
+        76, 0, 79, 81, 84, 0, 81, 0, 79, 81, 76, 0, 72, 0, 0, 0,
+        74, 0, 76, 79, 76, 74, 69, 0, 72, 0, 0, 0, 0, 0, 0, 0,
+        81, 0, 81, 79, 81, 0, 84, 0, 79, 0, 79, 76, 79, 0, 0, 0,
+        74, 76, 79, 0, 81, 79, 76, 0, 74, 0, 0, 0, 0, 0, 72, 74,
+        76, 0, 79, 0, 72, 0, 76, 74, 69, 0, 72, 74, 76, 0, 0, 0,
+        74, 0, 72, 69, 67, 0, 69, 0, 72, 0, 0, 0, 0, 0, 0, 0,
     ];
 
     static readonly int[] Roots = [48, 45, 48, 43, 48, 45, 50, 48, 45, 48, 50, 43, 48, 45, 43, 48];
 
     public static readonly Sound Click = new("click", () => Jingle(0.12f, 0, decay: 55, volume: 0.16f, 79));
     public static readonly Sound Coin = new("coin", () => Jingle(0.6f, 0.07f, decay: 12, volume: 0.1f, 88, 93));
-    public static readonly Sound Mascot = new("mascot", () => Jingle(1.1f, 0.09f, decay: 9, volume: 0.11f, 72, 76, 79, 84, 81, 84));
+    public static readonly Sound Mascot =
+        new("mascot", () => Jingle(1.1f, 0.09f, decay: 9, volume: 0.11f, 72, 76, 79, 84, 81, 84));
     public static readonly Sound Music = new("music", Compose);
 
     static float[] Jingle(float seconds, float gap, float decay, float volume, params int[] notes)
@@ -54,8 +59,8 @@ public static class Tunes
         var (start, length) = ((int)(at * Mixer.SampleRate), (int)(seconds * Mixer.SampleRate));
         for (var i = 0; i < length; i++)
         {
-            // The overtone is the square of the tone's envelope, so it dies away first.
             var envelope = Math.Min(1, Math.Min(i, length - i) / AttackSamples);
+            // The overtone is a product of the fading pair, so it dies away first.
             samples[(start + i) % samples.Length] += volume * envelope * (sin + 0.6f * sin * cos);
             (sin, cos) = (fade * (sin * stepCos + cos * stepSin), fade * (cos * stepCos - sin * stepSin));
         }

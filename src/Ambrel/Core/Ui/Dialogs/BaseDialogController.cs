@@ -54,7 +54,8 @@ public abstract partial class BaseDialogController : Component
 
     /// <summary>A block of the rectangle's size, from the left edge and centred in height, as Base64 JPEG.</summary>
     public static string CaptureCamera(Node main) =>
-        Convert.ToBase64String(App.Current.Renderer.CaptureJpeg(new Rect(new(0, (int)(Screen.Height - main.Size.Y) / 2), main.Size)));
+        Convert.ToBase64String(App.Current.Renderer.CaptureJpeg(new Rect(new(0, (int)(Screen.Height - main.Size.Y) / 2),
+            main.Size)));
 
     /// <summary>Registers the dialog, hides it until it is filled, and puts the clear overlay up.</summary>
     public virtual void Show()

@@ -48,7 +48,8 @@ public sealed class RBCameraPinchZoom : Component
                 if (input.PointerHeld)
                     Drag(input.Pointer, input.PointerWentDown);
                 if (wheelZoom)
-                    selectedCamera.Size = Math.Clamp(selectedCamera.Size + input.Wheel * WheelAxisPerNotch * -20, MINSCALE, MAXSCALE);
+                    selectedCamera.Size =
+                        Math.Clamp(selectedCamera.Size + input.Wheel * WheelAxisPerNotch * -20, MINSCALE, MAXSCALE);
                 break;
             case [{ Phase: TouchPhase.Began or TouchPhase.Moved } finger]:
                 Drag(finger.Position, finger.Phase == TouchPhase.Began);
@@ -76,7 +77,8 @@ public sealed class RBCameraPinchZoom : Component
             return;
         var (camera, step) = (selectedCamera, touchDelta < 0 ? speed : -speed);
         if (orthoPinch)
-            camera.Size = step > 0 ? Math.Min(camera.Size + 0.03f * step, MAXSCALE) : Math.Max(camera.Size + 0.03f * step, MINSCALE);
+            camera.Size = step > 0
+                ? Math.Min(camera.Size + 0.03f * step, MAXSCALE) : Math.Max(camera.Size + 0.03f * step, MINSCALE);
         else
             camera.FieldOfView = Math.Clamp(camera.FieldOfView + step, 15, 90);
     }

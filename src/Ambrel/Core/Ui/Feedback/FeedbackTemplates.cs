@@ -48,7 +48,12 @@ public static class FeedbackTemplates
         var animator = root.Add(new Animator());
         animator.Clips["show"] = new Clip(0.25f, t => Pose(t, -60 * (1 - t) * (1 - t))) { Loops = false };
         animator.Clips["!show"] = new Clip(ToastEx.HideSeconds, t => Pose(1 - t, 70 * t)) { Loops = false };
-        return root.Add(new ToastEx { backgroundTransform = panel, messageTransform = panel.Caption("", 42, 900), Animator = animator });
+        return root.Add(new ToastEx
+        {
+            backgroundTransform = panel,
+            messageTransform = panel.Caption("", 42, 900),
+            Animator = animator
+        });
 
         void Pose(float opacity, float height) => panel.At(0, height).Opacity = opacity;
     }

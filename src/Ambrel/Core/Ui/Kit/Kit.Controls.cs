@@ -17,8 +17,11 @@ public static partial class Kit
 
     public static Picture Face(Tone tone) => Picture.Named($"kit/button-{tone.ToString().ToLowerInvariant()}");
 
-    /// <summary>A button. In a dialog, one named "OnGet" or "OnClose" is wired by the dialog itself. A video's button has the icon "play".</summary>
-    public static TextButton Button(this Node parent, string name, string text, Tone tone, float width = 400, float height = 116, string? icon = null)
+    /// <summary>
+    /// A button. In a dialog, one named "OnGet" or "OnClose" is wired by the dialog itself. A video's button has the icon "play".
+    /// </summary>
+    public static TextButton Button(this Node parent, string name, string text, Tone tone, float width = 400, float height = 116,
+        string? icon = null)
     {
         var face = parent.Child(name, width, height);
         face.Add(new Image { Picture = Face(tone), Border = new(40) });
@@ -62,11 +65,13 @@ public static partial class Kit
         {
             var (label, chosen) = (tabs[i].Label, i == index);
             tabs[i].Tone = chosen ? Tone.Gold : Tone.Cream;
-            (label.Color, label.Style) = (chosen ? Color.White : Theme.SoftInk, label.Style with { Outline = chosen ? Theme.Ink : null });
+            (label.Color, label.Style) =
+                (chosen ? Color.White : Theme.SoftInk, label.Style with { Outline = chosen ? Theme.Ink : null });
         }
     }
 
-    public static InputField Field(this Node parent, string name, string placeholder, float width, float height = 96, int maxLength = 20)
+    public static InputField Field(this Node parent, string name, string placeholder, float width, float height = 96,
+        int maxLength = 20)
     {
         var box = parent.Shape(width, height, Color.White, 22, Theme.Wood).Named(name).Node;
         var size = MathF.Round(height * 0.4f);

@@ -1,6 +1,8 @@
 namespace Ambrel.Core;
 
-/// <summary>A dialog's parts: the controller goes on <paramref name="Root"/>, the contents into <paramref name="Body"/>.</summary>
+/// <summary>
+/// A dialog's parts: the controller goes on <paramref name="Root"/>, the contents into <paramref name="Body"/>.
+/// </summary>
 public sealed record DialogFrame(Node Root, Node Body, Label Title, Button? Close);
 
 public static partial class Kit

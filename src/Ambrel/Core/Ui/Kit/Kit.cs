@@ -7,11 +7,14 @@ namespace Ambrel.Core;
 public static partial class Kit
 {
     /// <summary>One line of brown text, for cream.</summary>
-    public static Label Text(this Node parent, string text, float size, float width, Color? color = null, Align align = Align.Centre) =>
-        parent.Child("Text", width, size * 1.3f).Add(new Label { Text = text, Color = color ?? Theme.Ink, Style = new(size) { Align = align } });
+    public static Label Text(this Node parent, string text, float size, float width, Color? color = null,
+        Align align = Align.Centre) =>
+        parent.Child("Text", width, size * 1.3f)
+            .Add(new Label { Text = text, Color = color ?? Theme.Ink, Style = new(size) { Align = align } });
 
     /// <summary>One line of white, outlined text, for colour and pictures.</summary>
-    public static Label Caption(this Node parent, string text, float size, float width, Color? color = null, Align align = Align.Centre)
+    public static Label Caption(this Node parent, string text, float size, float width, Color? color = null,
+        Align align = Align.Centre)
     {
         var label = parent.Text(text, size, width, color ?? Color.White, align);
         label.Style = label.Style with { Outline = Theme.Ink };
@@ -19,7 +22,8 @@ public static partial class Kit
     }
 
     /// <summary>Wrapping text. Left-aligned, it starts at the top of its box; centred, it stands in the middle.</summary>
-    public static Label Paragraph(this Node parent, string text, float size, float width, float height, Color? color = null, Align align = Align.Centre)
+    public static Label Paragraph(this Node parent, string text, float size, float width, float height, Color? color = null,
+        Align align = Align.Centre)
     {
         var label = parent.Text(text, size, width, color, align).Sized(width, height);
         label.Style = label.Style with { Wraps = true, FromTop = align == Align.Left, LineSpacing = 1.45f };
@@ -66,7 +70,8 @@ public static partial class Kit
         parent.Shape(width, 44, color ?? Theme.Red, 22, Theme.Ink).Named("Badge").Node.Text(text, 26, width - 22, Color.White);
 
     /// <summary>An icon with a figure to its right; returns the row and the figure.</summary>
-    public static (Node Row, Label Value) Amount(this Node parent, string icon, string text, float size, float width, Color? color = null)
+    public static (Node Row, Label Value) Amount(this Node parent, string icon, string text, float size, float width,
+        Color? color = null)
     {
         var row = parent.Child("Amount", width, size * 1.4f);
         row.Icon(icon, size * 1.4f).At(Anchor.Left, 0, 0);

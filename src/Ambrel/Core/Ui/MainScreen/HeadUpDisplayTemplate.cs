@@ -35,7 +35,8 @@ static class HeadUpDisplayTemplate
     static (Label Value, Node Icon) Counter(Node top, string icon, float x, float width, float buttonRoom)
     {
         var pill = top.Pill(width, 72).At(Anchor.Left, x, 0);
-        return (pill.Text("", 40, width - buttonRoom - 84).At(Anchor.Left, 66, 0), pill.Icon(icon, 88).At(Anchor.Left, -26, 2).Node);
+        return (pill.Text("", 40, width - buttonRoom - 84).At(Anchor.Left, 66, 0), pill.Icon(icon, 88)
+            .At(Anchor.Left, -26, 2).Node);
     }
 }
 

@@ -32,7 +32,9 @@ public sealed partial class UIController : Component
 
     public static void OnTest() => TestController.Get.Show();
 
-    /// <summary>Fits the camera to a screen's ratio of width to height; one far from a phone's keeps the scene's camera.</summary>
+    /// <summary>
+    /// Fits the camera to a screen's ratio of width to height; one far from a phone's keeps the scene's camera.
+    /// </summary>
     public static void FitCamera(Camera camera, float ratio)
     {
         if (Math.Abs(ratio - 18 / 37f) < 0.1f)

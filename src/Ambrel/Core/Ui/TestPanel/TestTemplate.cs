@@ -4,7 +4,8 @@ namespace Ambrel.Core;
 
 public static class TestTemplate
 {
-    static readonly string[] Icons = ["calendar", "shop", "video", "tick", "guest", "invite", "seven-days", "gear", "gold", "cash"];
+    static readonly string[] Icons =
+        ["calendar", "shop", "video", "tick", "guest", "invite", "seven-days", "gear", "gold", "cash"];
 
     [Template(nameof(TestController))]
     public static Node Build()

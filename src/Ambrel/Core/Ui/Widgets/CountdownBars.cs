@@ -15,7 +15,8 @@ public sealed class ProgressView : SelfRunningBar
     protected override void OnBegin()
     {
         progressValue.Node.SetWidth(Width);
-        StartRoutine(Countdown.Run(Seconds, left => progressValue.Node.SetWidth(left / Seconds * Width), () => progress.Active = false));
+        StartRoutine(Countdown.Run(Seconds, left => progressValue.Node.SetWidth(left / Seconds * Width), () =>
+            progress.Active = false));
     }
 }
 

@@ -16,7 +16,8 @@ public enum ACHIEVE_TASK_TYPE
 public sealed class AchievementTaskView : TaskRow
 {
     /// <summary>The first tier asks for <paramref name="First"/>, each later one for <paramref name="Step"/> more.</summary>
-    sealed record Series(string Intro, int Count, int Claimed, int First, int Step, GOLD_TYPE? Booking = null, Action? CountClaim = null);
+    sealed record Series(string Intro, int Count, int Claimed, int First, int Step, GOLD_TYPE? Booking = null,
+        Action? CountClaim = null);
 
     int _reward_gold;
 
@@ -30,7 +31,8 @@ public sealed class AchievementTaskView : TaskRow
     Series? Tiers => task switch
     {
         ACHIEVE_TASK_TYPE.CUSTS =>
-            new("累计招待<color=red>{0}</color>个客人", AmbrelUser.T_CUSTS, T_CUSTS_LV, 100, 200, ACHIEVE_TASK_CUSTS, () => T_CUSTS_LV = 1),
+            new("累计招待<color=red>{0}</color>个客人", AmbrelUser.T_CUSTS, T_CUSTS_LV, 100, 200, ACHIEVE_TASK_CUSTS, () =>
+                T_CUSTS_LV = 1),
         ACHIEVE_TASK_TYPE.MENUS =>
             new("累计解锁<color=red>{0}</color>个菜单", TASK_MENUS, T_MENUS_LV, 5, 5, ACHIEVE_TASK_MENUS, () => T_MENUS_LV = 1),
         ACHIEVE_TASK_TYPE.TBS =>

@@ -65,7 +65,13 @@ public static class TaskTemplate
     {
         var (row, labels, waiting) = Row(page, icon, paysCash: false);
         var claim = Mark(row, "领取", Tone.Green);
-        var view = row.Add(new AchievementTaskView { task = task, Labels = labels, btn_progress = waiting, btn_finish = claim.Node });
+        var view = row.Add(new AchievementTaskView
+        {
+            task = task,
+            Labels = labels,
+            btn_progress = waiting,
+            btn_finish = claim.Node
+        });
         claim.OnClick(view.OnGain);
         return view;
     }

@@ -18,7 +18,8 @@ static class ButtonsTemplate
     {
         var bar = canvas.Child("Bar").At(0, -448);
         bar.Scale = new(1.18f);
-        MyButton[] features = [.. Features.Select(each => Feature(bar, each.Type, each.Icon, each.Caption, ButtonsController.SlotPosition(each.Slot)))];
+        MyButton[] features = [.. Features.Select(each =>
+            Feature(bar, each.Type, each.Icon, each.Caption, ButtonsController.SlotPosition(each.Slot)))];
         foreach (var link in features.Where(button => button.type is ACTIVE_EXT1 or ACTIVE_EXT2))
             link.Active = false;
         features.First(button => button.type == INCOME).Node.AddDoubleIncomeCountdown();
@@ -54,21 +55,35 @@ static class ButtonsTemplate
         var (disc, image) = Disc(parent, type, icon, caption, place);
         // The tip leans towards the middle of the screen, where there is room.
         var width = type == ACTIVE ? 164 : 92;
-        var tipView = disc.Shape(width, 38, Theme.Red, 19, Theme.Ink).Named("Tip").At(place.X < 0 ? 34 : 58 - width / 2, 52).Hidden().Node;
-        return disc.Add(new MyButton { type = type, image = image, tipView = tipView, tip = tipView.Text("", 23, width - 18, Color.White) });
+        var tipView = disc.Shape(width, 38, Theme.Red, 19, Theme.Ink).Named("Tip").At(place.X < 0 ? 34 : 58 - width / 2, 52)
+            .Hidden().Node;
+        return disc.Add(new MyButton
+        {
+            type = type,
+            image = image,
+            tipView = tipView,
+            tip = tipView.Text("", 23, width - 18, Color.White)
+        });
     }
 
     static MucicButton Music(Node bar)
     {
         var (disc, image) = Disc(bar, MUSIC, "music-on", "音乐", ButtonsController.SlotPosition(12));
-        return disc.Add(new MucicButton { type = MUSIC, image = image, open = image.Picture!, close = Picture.Named("icons/music-off") });
+        return disc.Add(new MucicButton
+        {
+            type = MUSIC,
+            image = image,
+            open = image.Picture!,
+            close = Picture.Named("icons/music-off")
+        });
     }
 
     static Node Banner(Node canvas)
     {
         var holder = canvas.Child("Banner", 126, 140).At(Anchor.BottomRight, -6, 186);
         // The gift stands in for a picture that never arrives, which would leave an invisible button.
-        var tile = holder.Art("icons/gift", 126, 140).Named("BannerButton").At(Anchor.Bottom, 0, 0).Hidden().Node.Add(new Button());
+        var tile = holder.Art("icons/gift", 126, 140).Named("BannerButton").At(Anchor.Bottom, 0, 0).Hidden()
+            .Node.Add(new Button());
         tile.OnClick(holder.Add(new BannerController { bannerBtn = tile }).OnBannerClick);
         return holder;
     }
