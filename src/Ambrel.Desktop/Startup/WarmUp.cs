@@ -1,3 +1,4 @@
+using Ambrel.Account;
 using Ambrel.Core;
 
 namespace Ambrel.Desktop;
@@ -20,6 +21,9 @@ public static class WarmUp
         _ = Tunes.Music.Samples;
         assets.Pictures.WarmUp("");
         DesktopWebView.WarmUp();
+        var codes = new QRCodeWriter(width: 1);
+        codes.Made += _ => { };
+        codes.Write("https://localhost/m/share/?code=warm-up&inv=0&at=0");
         // Parsing leaves far more behind than the game will ever need.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

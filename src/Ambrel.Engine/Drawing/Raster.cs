@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -64,6 +65,8 @@ sealed unsafe class Raster : IDisposable
     }
 
     // Premultiplied source-over, on two channels at a time: source + target × (256 − alpha) / 256.
+    // Unoptimised vector code is many times slower, so this does not wait for the runtime to find it hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Blend(uint* source, uint* target, int count)
     {
         const uint EveryOtherByte = 0x00FF00FF;

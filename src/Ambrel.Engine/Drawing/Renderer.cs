@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Ambrel.Engine;
 
 /// <summary>
-/// The one drawing path, for the window and for captures: the sorted world, then the canvases, then the overlay.
+/// The one drawing path, for the window and for captures: the sorted world, then the scene's canvas, then the overlay.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -77,10 +77,13 @@ public sealed class Renderer : IDisposable
         painter.BeginFrame(surface, canvas, area);
         try
         {
-            DrawWorld(screen);
-            foreach (var node in app.Root.ChildList)
-                if (node is { IsCanvas: true, Active: true } && node != app.Overlay)
-                    DrawChildren(node, screen);
+            var scene = app.Root.ChildList.FindLast(static node => node.IsCanvas && node != node.App.Overlay && node.Active);
+            var cover = scene?.ChildList.FindLastIndex(static node => node is { CoversScreen: true, Active: true }
+                && node.Position == default) ?? -1;
+            if (cover < 0)
+                DrawWorld(screen);
+            if (scene != null)
+                DrawChildren(scene, screen, first: Math.Max(cover, 0));
             if (withOverlay)
                 DrawChildren(app.Overlay, screen);
         }
@@ -129,9 +132,9 @@ public sealed class Renderer : IDisposable
             Collect(child, pen, layer, standsAt);
     }
 
-    void DrawChildren(Node parent, in Pen outer)
+    void DrawChildren(Node parent, in Pen outer, int first = 0)
     {
-        foreach (var node in parent.ChildList)
+        foreach (var node in CollectionsMarshal.AsSpan(parent.ChildList)[first..])
         {
             if (!node.Active || node.Opacity <= 0)
                 continue;

@@ -25,6 +25,9 @@ public sealed partial class Node
     /// <summary>On a canvas, cuts what lies below to this rectangle, for drawing and for the pointer.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Promises that this child of a canvas is opaque and screen-sized, so that what lies behind is not drawn.</summary>
+    public bool CoversScreen { get; set; }
+
     /// <summary>In the world, higher layers draw over lower ones. Null takes the parent's.</summary>
     public int? Layer { get; set; }
 

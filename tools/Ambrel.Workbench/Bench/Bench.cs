@@ -42,7 +42,8 @@ static class Bench
     {
         game.FillTheFloor();
         using var meter = new FrameMeter(game, width);
-        game.Run(2);
+        // Long enough for the runtime to have optimised the drawing, as it has after a few real seconds.
+        game.Run(30);
         meter.Reset();
         for (var second = 0; second < 30; second++)
         {

@@ -25,6 +25,16 @@ static class DialogBench
         ("service", () => ShopServeController.Get.Show(Server.ITEM_TYPE.BAR)),
         ("level ladder", () => AmbrelUpgradeController.Get.Show()),
         ("tasks", UIController.OnTask),
+        ("kitchen hint", () => AfterKitchenController.Get.Show()),
+        ("check-in", UIController.OnPunchIn),
+        ("check-in conditions", () => ConditionsController.Get.Show(5)),
+        ("activeness", () => ActivenessController.Get.Show()),
+        ("activeness rules", () => ActivenessInfo.Get.Show()),
+        ("seven-day teaser", () => UserSevenPrefixController.Get.Show()),
+        ("seven-day event", UIController.OnNewUserSevenDay),
+        ("ten-day event", UIController.OnNewUserTenDay),
+        ("withdrawal tip", () => WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.BALANCE)),
+        ("poster", () => ShareController.Get.Show()),
         ("cash-out", UIController.OnWithdrawal),
         ("invitation cash-out", () => WalletInviteController.Get.Show()),
         ("history", () => WithdrawalListController.Get.Show()),
@@ -53,7 +63,7 @@ static class DialogBench
             Node[] before = [.. Screens(game)];
             meter.Reset();
             game.App.Post(dialog.Open);
-            game.Run(0.8);
+            game.Run(1.5);
             var (slowest, usual) = (meter.Milliseconds.Max(), FrameMeter.Percentile(meter.Milliseconds, 0.5));
             Console.WriteLine($"{dialog.Name,-22} slowest {slowest,5:F1} ms, median {usual,4:F1} ms");
             BaseDialogController.OnExitDialog();
