@@ -20,10 +20,14 @@ public sealed class Renderer : IDisposable
     // A zoom is drawn stretched until it has rested this long; drawing every picture anew at each step would stutter.
     const int FramesToSettle = 12;
 
+    // Any narrower, and a QR code in the picture would be hard to scan.
+    const int SmallestCapture = 540;
+
     readonly App app;
     readonly Painter painter = new();
     readonly List<Item> order = [];
     readonly List<(Graphic Graphic, Pen Pen)> world = [];
+    int windowWidth;
     float lastZoom, restZoom;
     long zoomSeenInFrame, drawnInFrame;
 
@@ -40,15 +44,22 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Draws the frame into an area of a surface in memory. Every scene covers the screen, so nothing is cleared.
     /// </summary>
-    public void Draw(SKSurface surface, SKRectI area) => Draw(surface, area, withOverlay: true);
+    public void Draw(SKSurface surface, SKRectI area)
+    {
+        windowWidth = area.Width;
+        Draw(surface, area, withOverlay: true);
+    }
 
     /// <summary>The screen as a PNG, as the player sees it.</summary>
     public byte[] CapturePng(int width) =>
         Capture(width, new Rect(default, Screen.Size), withOverlay: true, SKEncodedImageFormat.Png);
 
-    /// <summary>The game's own picture at design size as a JPEG: the whole screen, or a part of it in screen pixels.</summary>
-    public byte[] CaptureJpeg(Rect? part = null) =>
-        Capture(Screen.Width, part ?? new Rect(default, Screen.Size), withOverlay: false, SKEncodedImageFormat.Jpeg);
+    /// <summary>The game's own picture as a JPEG, as large as the window last showed it.</summary>
+    public byte[] CaptureJpeg() => Capture(Math.Max(windowWidth, SmallestCapture), new Rect(default, Screen.Size),
+        withOverlay: false, SKEncodedImageFormat.Jpeg);
+
+    /// <summary>A part of the game's own picture, at design size.</summary>
+    public byte[] CaptureJpeg(Rect part) => Capture(Screen.Width, part, withOverlay: false, SKEncodedImageFormat.Jpeg);
 
     public void Dispose() => painter.Dispose();
 
