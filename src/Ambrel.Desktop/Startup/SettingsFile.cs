@@ -10,6 +10,7 @@ public static class SettingsFile
 {
     const string Name = "settings.json";
     const int PoolSize = 4;
+    const int LargestFile = 1 << 20;
 
     static readonly JsonSerializerOptions Strict = new()
     {
@@ -53,6 +54,8 @@ public static class SettingsFile
         var merged = JsonNode.Parse(shipped)!.AsObject();
         try
         {
+            if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
+                throw new StartupException($"{path} is larger than 1 MB, which no settings need.");
             var own = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path)) : new JsonObject();
             foreach (var (key, value) in own as JsonObject ?? throw new JsonException("It is no object."))
                 merged[key] = value?.DeepClone();

@@ -38,6 +38,14 @@ public class SettingsFileTests
     }
 
     [Fact]
+    public void A_file_over_a_megabyte_is_refused_unread()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), $$"""{ "QqGroup": "{{new string('9', 1 << 20)}}" }""");
+        Assert.Contains("larger than 1 MB", Assert.Throws<StartupException>(() => SettingsFile.Load(folder.Path, [])).Message);
+    }
+
+    [Fact]
     public void A_log_never_outgrows_twice_its_cap()
     {
         using var folder = new TempFolder();
