@@ -12,32 +12,54 @@ public sealed class SaveFile : IDisposable
     const int Corrupt = 11, NotADatabase = 26, Malformed = 1;
     const int KeyLength = 64;
 
+    // A plain entry that tells whether the key is the one that sealed the save's secrets.
+    const string CheckKey = "#key";
+
     readonly SqliteConnection database;
     readonly Dictionary<string, string> values = [];
     readonly HashSet<string> changed = [];
     readonly EncryptedStore encrypted;
+    readonly string fingerprint;
     bool wiped, unsynced, hasNewWrites;
 
-    /// <summary>Opens or makes the save in a folder. A damaged one is set aside and a new one begun.</summary>
-    public SaveFile(string folder)
+    /// <summary>
+    /// Opens or makes the save in a folder. A damaged one, or one that its key does not fit, is set aside with its key
+    /// and a new one begun; so is the old one when asked for a new start.
+    /// </summary>
+    public SaveFile(string folder, bool afresh = false)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "save.db");
         var keyPath = Path.Combine(folder, "save.key");
-        if (File.Exists(keyPath) && new FileInfo(keyPath).Length != KeyLength)
-            SetAside(keyPath);
+        var key = afresh ? null : ReadKey(keyPath);
+        // SQLite takes an empty file for a new save; but the key is made after the save, so one had been begun.
+        if (File.Exists(path) && (afresh || key != null && new FileInfo(path).Length == 0))
+            SetAsideAs = SetAside(path);
         try
         {
             database = Open(path);
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase or Malformed)
         {
-            SetAside(path);
+            SetAsideAs = SetAside(path);
             values.Clear();
             database = Open(path);
         }
+        if (!Fits(key))
+        {
+            database.Dispose();
+            SetAsideAs = SetAside(path);
+            values.Clear();
+            database = Open(path);
+            key = null;
+        }
+        if (key == null && File.Exists(keyPath) && SetAside(keyPath) is var keptKey)
+            SetAsideAs ??= keptKey;
+        key ??= MakeKey(keyPath);
+        fingerprint = Fingerprint(key);
+        Put(CheckKey, fingerprint);
         Plain = new PlainStore(this);
-        Encrypted = encrypted = new EncryptedStore(this, ReadOrMakeKey(keyPath));
+        Encrypted = encrypted = new EncryptedStore(this, key);
     }
 
     public Store Plain { get; }
@@ -55,6 +77,7 @@ public sealed class SaveFile : IDisposable
         changed.Clear();
         encrypted.Forget();
         wiped = hasNewWrites = true;
+        Put(CheckKey, fingerprint);
     }
 
     /// <summary>Commits now, and waits until the disk has it.</summary>
@@ -155,27 +178,36 @@ public sealed class SaveFile : IDisposable
         }
     }
 
-    void SetAside(string path)
+    // Saves begun before there was a check have none: their key fits unless it was lost while they held secrets.
+    bool Fits(byte[]? key) => values.TryGetValue(CheckKey, out var check)
+        ? key != null && check == Fingerprint(key)
+        : key != null || !values.Keys.Any(name => name.StartsWith('#'));
+
+    static string SetAside(string path)
     {
-        SetAsideAs = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         foreach (var suffix in (string[])["", "-wal", "-shm"])
             if (File.Exists(path + suffix))
-                File.Move(path + suffix, SetAsideAs + suffix);
+                File.Move(path + suffix, name + suffix);
+        return name;
     }
 
-    static byte[] ReadOrMakeKey(string path)
+    /// <summary>The key, or null when there is none of the right length.</summary>
+    static byte[]? ReadKey(string path) =>
+        new FileInfo(path) is { Exists: true, Length: KeyLength } ? File.ReadAllBytes(path) : null;
+
+    static byte[] MakeKey(string path)
     {
-        if (!File.Exists(path))
+        using (var file = OpenOwnerOnly(path + ".new", FileMode.Create))
         {
-            using (var file = OpenOwnerOnly(path + ".new", FileMode.Create))
-            {
-                file.Write(RandomNumberGenerator.GetBytes(KeyLength));
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(path + ".new", path);
+            file.Write(RandomNumberGenerator.GetBytes(KeyLength));
+            file.Flush(flushToDisk: true);
         }
+        File.Move(path + ".new", path);
         return File.ReadAllBytes(path);
     }
+
+    static string Fingerprint(byte[] key) => Convert.ToHexStringLower(HMACSHA256.HashData(key, "save.key"u8));
 
     static FileStream OpenOwnerOnly(string path, FileMode mode)
     {

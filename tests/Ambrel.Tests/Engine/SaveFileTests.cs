@@ -1,3 +1,4 @@
+using Ambrel.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Ambrel.Tests;
@@ -41,7 +42,10 @@ public class SaveFileTests
         using (var database = new SqliteConnection($"Data Source={path};Pooling=false"))
         {
             database.Open();
-            new SqliteCommand("UPDATE entries SET value = (SELECT min(value) FROM entries)", database).ExecuteNonQuery();
+            // Copies one secret over the other, and leaves the check of the key alone.
+            new SqliteCommand("""
+                UPDATE entries SET value = (SELECT min(value) FROM entries WHERE key != '#key') WHERE key != '#key'
+                """, database).ExecuteNonQuery();
         }
 
         using var reopened = new SaveFile(folder.Path);
@@ -79,5 +83,67 @@ public class SaveFileTests
 
         Assert.Equal("the first damage", File.ReadAllText(path + ".damaged-1"));
         Assert.Equal("the second damage", File.ReadAllText(path + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("a save begun before saves held a check of their key", false)]
+    [InlineData("an empty save", true)]
+    [InlineData("the key of another save", true)]
+    [InlineData("a short key", true)]
+    [InlineData("no key", true)]
+    public void An_empty_save_or_one_that_its_key_does_not_fit_is_set_aside_and_the_player_told(string damage, bool told)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 11_345);
+        game.Kill();
+        var (path, keyPath) = (Path.Combine(game.SaveFolder, "save.db"), Path.Combine(game.SaveFolder, "save.key"));
+        var key = File.ReadAllBytes(keyPath);
+        switch (damage)
+        {
+            case "a save begun before saves held a check of their key":
+                using (var database = new SqliteConnection($"Data Source={path};Pooling=false"))
+                {
+                    database.Open();
+                    Assert.Equal(1, new SqliteCommand("DELETE FROM entries WHERE key = '#key'", database).ExecuteNonQuery());
+                }
+                break;
+            case "an empty save": File.WriteAllBytes(path, []); break;
+            case "the key of another save":
+                using (var other = new TempFolder())
+                {
+                    new SaveFile(other.Path).Dispose();
+                    File.Copy(Path.Combine(other.Path, "save.key"), keyPath, overwrite: true);
+                }
+                break;
+            case "a short key": File.WriteAllBytes(keyPath, key[..32]); break;
+            case "no key": File.Delete(keyPath); break;
+        }
+        var damaged = File.ReadAllBytes(path);
+
+        game.Start();
+
+        Assert.Equal(told, game.Shows("存档已损坏"));
+        if (!told)
+        {
+            game.BackInRestaurant();
+            Assert.True(game.Shows("12.3K"));
+            return;
+        }
+        game.Kill();
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        // With its own key, the save that was set aside is whole again.
+        using (var folder = new TempFolder())
+        {
+            File.Copy(path + ".damaged-1", Path.Combine(folder.Path, "save.db"));
+            File.WriteAllBytes(Path.Combine(folder.Path, "save.key"), key);
+            using var rescued = new SaveFile(folder.Path);
+            Assert.Equal(damage != "an empty save", rescued.Encrypted.HasKey("AmbrelUser_sid"));
+        }
+        game.Start();
+        Assert.False(game.Shows("存档已损坏"));
+        game.LogIn();
+        game.BackInRestaurant();
+        Assert.True(game.Shows("12.3K"));
     }
 }
