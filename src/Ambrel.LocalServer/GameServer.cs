@@ -35,7 +35,7 @@ public sealed class GameServer : IAsyncDisposable
         settings.Listen(IPAddress.Loopback, options.Port, bound => listener = bound);
 
         // Kestrel without a generic host: it starts faster, and leaves the process's signals to the game that hosts it.
-        var database = new Database(options.DataFolder);
+        var database = new Database(options.DataFolder, options.OnDatabaseSetAside);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var kestrel = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);
         try

@@ -20,7 +20,14 @@ static class Program
     {
         try
         {
-            var options = new ServerOptions { DataFolder = folder, Port = port, OnError = Console.Error.WriteLine };
+            var options = new ServerOptions
+            {
+                DataFolder = folder,
+                Port = port,
+                OnError = Console.Error.WriteLine,
+                OnDatabaseSetAside = damaged => Console.Error.WriteLine(
+                    $"The database was damaged. It is kept as {damaged}, and a new one begun: every player starts again."),
+            };
             await using var server = await GameServer.StartAsync(options);
             Console.WriteLine($"Listening at {server.ApiAddress} (Ctrl+C stops)");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -18,4 +18,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of a fault in the server itself. The request that met it is refused and changes nothing.</summary>
     public Action<Exception>? OnError { get; init; }
+
+    /// <summary>Told where a damaged database was moved, before the server begins a new one with no players.</summary>
+    public Action<string>? OnDatabaseSetAside { get; init; }
 }

@@ -28,18 +28,33 @@ sealed class Database : IDisposable
         COMMIT;
         """;
 
+    const int Corrupt = 11, NotADatabase = 26;
+    static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
+
     readonly Lock gate = new();
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
 
-    public Database(string folder)
+    /// <summary>Opens or makes the database in a folder. A damaged one is set aside, told of, and a new one begun.</summary>
+    public Database(string folder, Action<string>? setAside = null)
     {
         Directory.CreateDirectory(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
-        connection = new SqliteConnection(source.ToString());
+        var path = Path.Combine(folder, "server.db");
         try
         {
-            connection.Open();
+            connection = Open(path);
+        }
+        catch (SqliteException problem) when (problem.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+            foreach (var suffix in FileSuffixes)
+                if (File.Exists(path + suffix))
+                    File.Move(path + suffix, name + suffix);
+            connection = Open(path);
+            setAside?.Invoke(name);
+        }
+        try
+        {
             Execute(Schema);
         }
         catch
@@ -89,6 +104,39 @@ sealed class Database : IDisposable
         {
             foreach (var command in prepared.Values) command.Dispose();
             connection.Dispose();
+        }
+    }
+
+    static SqliteConnection Open(string path)
+    {
+        // Only its owner may read it. SQLite gives the journals that it makes the rights of the database.
+        if (!OperatingSystem.IsWindows())
+        {
+            const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            var create = new FileStreamOptions
+            {
+                Mode = FileMode.OpenOrCreate,
+                Share = FileShare.ReadWrite,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            };
+            new FileStream(path, create).Dispose();
+            foreach (var file in FileSuffixes.Select(suffix => path + suffix).Where(File.Exists))
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & Owner);
+        }
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
+        try
+        {
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check", connection);
+            if (check.ExecuteScalar() is not "ok")
+                throw new SqliteException("The database failed its check.", Corrupt);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
         }
     }
 

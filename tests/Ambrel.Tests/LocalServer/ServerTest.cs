@@ -13,6 +13,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected WireClient Ann { get; private set; } = null!;
     protected HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
     protected string Folder => folder.FullName;
+
+    /// <summary>Where the server has moved damaged databases.</summary>
+    protected List<string> SetAside { get; } = [];
     protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     public async ValueTask InitializeAsync()
@@ -49,12 +52,13 @@ public abstract class ServerTest : IAsyncLifetime
         await Start();
     }
 
-    async Task Start() => Server = await GameServer.StartAsync(new()
+    protected async Task Start() => Server = await GameServer.StartAsync(new()
     {
         DataFolder = Folder,
         Time = clock,
         Zone = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), null, null),
         OnError = faults.Add,
+        OnDatabaseSetAside = SetAside.Add,
     });
 
     sealed class Clock : TimeProvider

@@ -41,16 +41,46 @@ public class WireTests : ServerTest
     }
 
     [Fact]
-    public async Task Sessions_survive_a_restart_and_are_not_stored_in_the_clear()
+    public async Task Sessions_survive_a_restart_in_files_that_only_their_owner_reads_and_not_in_the_clear()
     {
         var second = await Login("Ann");
+        var database = Path.Combine(Folder, "server.db");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(database, (UnixFileMode)0b110_100_100); // As an earlier version left it.
         await Restart();
 
         foreach (var client in new[] { Ann, second })
             await client.Ok("users/get").Has($"id={Ann.Id} sid={client.Session} name=Ann gold=1000 cash=0 lv=0 day=0 play=1");
-        var stored = await File.ReadAllTextAsync(Path.Combine(Folder, "server.db"), Cancel);
+        var stored = await File.ReadAllTextAsync(database, Cancel);
         Assert.Contains("Ann", stored);
         Assert.DoesNotContain(Ann.Session, stored);
+        if (!OperatingSystem.IsWindows())
+            foreach (var file in Directory.GetFiles(Folder, "server.db*"))
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.Empty(SetAside);
+    }
+
+    [Theory]
+    [InlineData(0)] // No database at all.
+    [InlineData(4096)] // One that fails its check.
+    public async Task A_damaged_database_is_set_aside_whole_and_a_new_one_begun(int at)
+    {
+        await Ann.Set(TestSetting.Gold, 500);
+        await Server.DisposeAsync();
+        var path = Path.Combine(Folder, "server.db");
+        await using (var file = File.OpenWrite(path))
+        {
+            file.Position = at;
+            await file.WriteAsync(Enumerable.Range(0, 4096).Select(i => (byte)(i * 7)).ToArray(), Cancel);
+        }
+        var damaged = await File.ReadAllBytesAsync(path, Cancel);
+
+        await Start();
+
+        Assert.Equal([path + ".damaged-1"], SetAside);
+        Assert.Equal(damaged, await File.ReadAllBytesAsync(SetAside[0], Cancel));
+        Assert.Equal(-1, await Ann.Code("users/get"));
+        Assert.Equal(1000, Held(await Login("Ann")).Gold);
     }
 
     [Fact]
