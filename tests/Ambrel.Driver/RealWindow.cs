@@ -17,7 +17,8 @@ public sealed class RealWindow : IDisposable
     readonly Dictionary<string, string?> environment;
     string window = "";
 
-    public RealWindow()
+    /// <param name="prepare">Fills the data folder before the game first starts.</param>
+    public RealWindow(Action<string>? prepare = null)
     {
         display = GameProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1200x1080x24", "-fbdir",
             folder.Path, "-noreset");
@@ -31,6 +32,7 @@ public sealed class RealWindow : IDisposable
         // It runs the command once it manages windows.
         manager = GameProcess.Start("openbox", environment, "--startup", "echo ready");
         while (manager.StandardOutput.ReadLine() is not ("ready" or null)) { }
+        prepare?.Invoke(Directory.CreateDirectory(DataFolder).FullName);
         Game = Start();
     }
 

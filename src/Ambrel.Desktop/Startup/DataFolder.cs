@@ -32,12 +32,14 @@ sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
-    /// <summary>Each server has a save of its own, since a session means nothing to another.</summary>
-    public SaveFile OpenSave(string? server)
+    /// <summary>
+    /// Each server has a save of its own, since a session means nothing to another. A new start sets the old one aside.
+    /// </summary>
+    public SaveFile OpenSave(string? server, bool afresh = false)
     {
         try
         {
-            return new SaveFile(Path.Combine(Root, "saves", server == null ? "local" : Util.GetMD5(server)[..12]));
+            return new SaveFile(Path.Combine(Root, "saves", server == null ? "local" : Util.GetMD5(server)[..12]), afresh);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
         {

@@ -7,19 +7,30 @@ namespace Ambrel.Desktop;
 /// <summary>The local server inside the game's own process.</summary>
 static class HostedServer
 {
-    public static async Task<GameServer> StartAsync(string dataFolder, ILog log)
+    /// <returns>The server, and where its database was moved if that was damaged.</returns>
+    public static async Task<(GameServer Server, string? SetAside)> StartAsync(string dataFolder, ILog log)
     {
-        var options = new ServerOptions { DataFolder = Path.Combine(dataFolder, "server"), OnError = log.Fault };
+        string? setAside = null;
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(dataFolder, "server"),
+            OnError = log.Fault,
+            OnDatabaseSetAside = damaged =>
+            {
+                setAside = damaged;
+                log.Error($"The local server's database was damaged, and is kept as {damaged}.");
+            },
+        };
         // Saved records hold picture addresses, which stay good as long as the port does.
         var portFile = Path.Combine(options.DataFolder, "port");
         try
         {
             if (File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), out var port)
                 && await TryStartAsync(options with { Port = port }) is { } onUsualPort)
-                return onUsualPort;
+                return (onUsualPort, setAside);
             var server = await GameServer.StartAsync(options);
             File.WriteAllText(portFile, $"{server.ApiAddress.Port}");
-            return server;
+            return (server, setAside);
         }
         catch (Exception problem) when (problem is IOException or SocketException or UnauthorizedAccessException or DbException)
         {

@@ -17,11 +17,20 @@ static class Launcher
         var isLocal = settings.BaseAddresses.Length == 0;
 
         var starting = isLocal ? Task.Run(() => HostedServer.StartAsync(data.Root, log)) : null;
-        var opening = Task.Run(() => data.OpenSave(settings.BaseAddresses.FirstOrDefault()));
+        var opening = Task.Run(async () =>
+        {
+            var opened = data.OpenSave(settings.BaseAddresses.FirstOrDefault());
+            if (starting == null || (await starting).SetAside == null)
+                return opened;
+            // The new database knows none of the old one's players, so the save of one goes aside with it.
+            opened.Dispose();
+            return data.OpenSave(null, afresh: true);
+        });
         using var window = new GameWindow();
         using var save = opening.GetAwaiter().GetResult();
         var assets = loading.GetAwaiter().GetResult();
-        var server = starting?.GetAwaiter().GetResult();
+        var hosted = starting?.GetAwaiter().GetResult();
+        var server = hosted?.Server;
 
         using var http = new WebTransport();
         var clock = new DesktopClock();
@@ -42,6 +51,7 @@ static class Launcher
             DataFolder = data.Root,
             Settings = settings.For(server == null ? settings.BaseAddresses : [server.ApiAddress.AbsoluteUri]),
             OpenInBrowser = GameWindow.OpenInBrowser,
+            ServerSetAside = hosted?.SetAside,
         });
         AmbrelGame.Start();
         new GameLoop(app, window, clock).Run();

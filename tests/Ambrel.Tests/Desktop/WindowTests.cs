@@ -1,4 +1,5 @@
 using Ambrel.Core;
+using Ambrel.Desktop;
 
 namespace Ambrel.Tests;
 
@@ -38,6 +39,28 @@ public class WindowTests
     }
 
     [Fact]
+    public void A_damaged_server_database_goes_aside_with_the_save_it_held_and_the_player_starts_anew_and_is_told()
+    {
+        using var window = Open(data =>
+        {
+            using var player = Game.InRestaurant();
+            player.Kill();
+            TempFolder.CopyFiles(player.SaveFolder, Path.Combine(data, "saves", "local"));
+            Directory.CreateDirectory(Path.Combine(data, "server"));
+            File.WriteAllText(Path.Combine(data, "server", "server.db"), "damaged");
+            player.Start();
+        });
+        using var twin = Game.Launch(new() { BeforeStart = _ => DesktopPhone.TellSetAside(null, "server.db.damaged-1") });
+        twin.Run(0.5);
+
+        window.WaitToMatch(twin, differing: 0.06);
+        Assert.True(twin.Shows("本机服务器的数据已损坏"));
+        Assert.Equal("damaged", File.ReadAllText(Path.Combine(window.DataFolder, "server", "server.db.damaged-1")));
+        Assert.True(File.Exists(Path.Combine(window.DataFolder, "saves", "local", "save.key.damaged-1")));
+        Assert.Contains("server.db.damaged-1", File.ReadAllText(Path.Combine(window.DataFolder, "errors.log")));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_is_turned_away()
     {
         using var window = Open();
@@ -45,19 +68,22 @@ public class WindowTests
     }
 
     [Fact]
-    public void Without_a_display_or_a_folder_to_write_to_it_says_so()
+    public void Without_a_display_a_folder_to_write_to_or_sensible_settings_it_says_so()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
         using var folder = new TempFolder();
         AssertRefuses(GameProcess.Play(folder.Path, new() { ["DISPLAY"] = null }), "no display");
         AssertRefuses(GameProcess.Play("/dev/null/data", []), "cannot be written");
         AssertRefuses(GameProcess.Play(folder.Path, [], "--server", "http://example.com/api/"), "plain HTTP");
+        using (var settings = File.Create(Path.Combine(folder.Path, "settings.json")))
+            settings.SetLength(3L << 30);
+        AssertRefuses(GameProcess.Play(folder.Path, []), "larger than 1 MB");
     }
 
-    static RealWindow Open()
+    static RealWindow Open(Action<string>? prepare = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
-        return new RealWindow();
+        return new RealWindow(prepare);
     }
 
     static void AssertRefuses(System.Diagnostics.Process game, string reason)
