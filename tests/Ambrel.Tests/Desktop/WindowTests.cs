@@ -56,7 +56,8 @@ public class WindowTests
         window.WaitToMatch(twin, differing: 0.06);
         Assert.True(twin.Shows("本机服务器的数据已损坏"));
         Assert.Equal("damaged", File.ReadAllText(Path.Combine(window.DataFolder, "server", "server.db.damaged-1")));
-        Assert.True(File.Exists(Path.Combine(window.DataFolder, "saves", "local", "save.key.damaged-1")));
+        var save = Path.Combine(window.DataFolder, "saves", "local", "save");
+        Assert.True(File.Exists(save + ".db.damaged-1") && File.Exists(save + ".key.damaged-1"));
         Assert.Contains("server.db.damaged-1", File.ReadAllText(Path.Combine(window.DataFolder, "errors.log")));
     }
 

@@ -13,10 +13,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected WireClient Ann { get; private set; } = null!;
     protected HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
     protected string Folder => folder.FullName;
+    protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     /// <summary>Where the server has moved damaged databases.</summary>
     protected List<string> SetAside { get; } = [];
-    protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     public async ValueTask InitializeAsync()
     {
