@@ -6,6 +6,7 @@ namespace Ambrel.Driver;
 public sealed class World
 {
     readonly TempFolder folder = new();
+    readonly ServerOptions options;
     int players;
 
     // Drivers block on their requests, and many run side by side.
@@ -17,19 +18,28 @@ public sealed class World
         Zone = TimeZoneInfo.CreateCustomTimeZone("Game", TimeSpan.FromHours(options.ZoneHours), null, null);
         if (options.CopyOf != null)
             TempFolder.CopyFiles(Path.Combine(options.CopyOf, "server"), folder.Path);
-        Server = GameServer.StartAsync(new ServerOptions
+        this.options = new ServerOptions
         {
             DataFolder = folder.Path,
             Time = Clock,
             Zone = Zone,
             Seed = options.Seed,
             OnError = Log.Fault,
-        }).GetAwaiter().GetResult();
+        };
+        Server = GameServer.StartAsync(this.options).GetAwaiter().GetResult();
     }
 
     public GameClock Clock { get; }
     public TimeZoneInfo Zone { get; }
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
+
+    /// <summary>Stops the server and starts it again on its database and port, as after a crash or an update.</summary>
+    public void RestartServer()
+    {
+        Server.DisposeAsync().AsTask().Wait();
+        Server = GameServer.StartAsync(options with { Port = Server.ApiAddress.Port }).GetAwaiter().GetResult();
+    }
+
     public DriverLog Log { get; } = new();
 
     internal void Enter() => players++;

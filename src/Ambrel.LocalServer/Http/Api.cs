@@ -21,9 +21,10 @@ sealed class Api(Database database, ServerOptions options)
             lock (gate)
             {
                 var call = new Call(form, database, new Moment(options.Time.GetUtcNow(), options.Zone), root, random);
-                return route.BookedOnce?.Invoke(form) == true
-                    ? recent.FirstAnswer(path, key, form, call.Now.Seconds, () => Run(route, call))
-                    : Run(route, call);
+                if (route.BookedOnce?.Invoke(form) != true) return Run(route, call);
+                return string.IsNullOrEmpty(key)
+                    ? recent.FirstAnswer(path, form, call.Now.Seconds, () => Run(route, call))
+                    : Run(route, call, KeptAnswers.Digest(path, key, form));
             }
         }
         catch (Refusal refusal)
@@ -37,11 +38,16 @@ sealed class Api(Database database, ServerOptions options)
         }
     }
 
-    string Run(Route route, Call call) => database.Transact(() =>
+    /// <param name="request">The digest of a keyed request, whose first answer is given again to a re-send.</param>
+    string Run(Route route, Call call, string? request = null) => database.Transact(() =>
     {
+        // Looked up before the session, which a removal has ended by the time its re-send comes.
+        if (request != null && KeptAnswers.Find(call, request) is { } first) return first;
         if (route.NeedsSession) Sessions.Authenticate(call);
         var fields = route.Handle(call);
         call.SavePlayers();
-        return Reply.Accepted(fields, call);
+        var answer = Reply.Accepted(fields, call);
+        if (request != null) KeptAnswers.Keep(call, request, answer);
+        return answer;
     });
 }

@@ -58,6 +58,36 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
+    public void AResendIsBookedOnceAfterOtherPlayersTrafficAndAfterTheServerRestarted()
+    {
+        using var other = Game.Launch(new GameOptions { World = game.World, Nickname = "别人" });
+        LogIn(other, "别人");
+        (string Name, Action Meanwhile)[] cases =
+        [
+            ("traffic", () =>
+            {
+                other.Use();
+                for (var i = 0; i < 250; i++)
+                    Cash.UpdateCashs(new Cash(EARN_GOLD, REWARD_CUSTOMER_FEE, cash: 0, gold: 1));
+                other.Settle();
+            }),
+            ("restart", game.World.RestartServer),
+        ];
+        foreach (var (name, meanwhile) in cases)
+        {
+            var (gold, sent) = (game.Server.Gold, game.Network.To(Path).Count);
+            game.Network.Inject(Path, Fault.Delay(9), times: 1);
+            Cash.UpdateCashs(new Cash(EARN_GOLD, REWARD_CUSTOMER_FEE, cash: 0, gold: 100));
+            game.Frames();
+            meanwhile();
+            game.Settle();
+
+            Assert.Equal(sent + 2, game.Network.To(Path).Count);
+            Assert.Equal((gold + 100, gold + 100), (game.Server.Gold, AmbrelUser.GOLD));
+        }
+    }
+
+    [Fact]
     public void AResendAfterALongPauseIsBookedOnceAndASecondCoinThatLooksTheSameIsBookedToo()
     {
         game.Network.Inject("users/get", Fault.Delay(1), times: 1);
