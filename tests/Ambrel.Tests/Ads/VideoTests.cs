@@ -96,13 +96,16 @@ public class VideoTests
         Assert.Equal(1, paid);
     }
 
-    [Fact]
-    public void A_ban_shows_its_tip_at_once_and_ends_the_requests()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_ban_shows_its_tip_at_once_and_ends_the_requests_whatever_its_code(int code)
     {
         using var game = On(AdNetwork.GroMore, AdLoad.Hangs);
         game.Run(7);
         game.Network.Heal();
-        game.Network.Inject(Decisions, Fault.Rewrite(reply => (reply["ban"], reply["messages"]) = (-1, "明天再看吧")));
+        game.Network.Inject(Decisions,
+            Fault.Rewrite(reply => (reply["error_code"], reply["ban"], reply["messages"]) = (code, -1, "明天再看吧")));
         game.Run(6);
         game.Tap("一键揽客");
         game.Tap("OnGet");

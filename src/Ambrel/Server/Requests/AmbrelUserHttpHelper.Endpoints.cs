@@ -67,16 +67,16 @@ public static partial class AmbrelUserHttpHelper
     /// <summary>The help page's questions and answers, as the reply's text.</summary>
     public static void UserinfoHelper(Action<string>? callback) => HttpMethod("hot_issues/get", null, callback);
 
-    /// <summary>Asks for the next ad decision.</summary>
+    /// <summary>Asks for the next ad decision. Any readable reply is one, whatever its code: a ban may come as a refusal.</summary>
     public static void GetAd(int ad_index, string frc, string type, Action<NewADData?>? callback) =>
-        Post("adsource/get", new Form
+        PostWithRefusal<NewADData>("adsource/get", new Form
         {
             { "ad_index", ad_index },
             { "frc", frc },
             { "type", type },
             { "ad_num", TasksData.TodayAD },
             { "start_num", Own.start_num++ },
-        }, callback);
+        }, reply => callback?.Invoke(reply));
 
     /// <summary>Reports a risk-control token. The reply means nothing.</summary>
     public static void AliyunAntiCheating(string token, int num_tot) =>
