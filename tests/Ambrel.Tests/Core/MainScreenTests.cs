@@ -24,6 +24,18 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_game_killed_while_running_is_paid_only_for_the_time_it_was_not_running()
+    {
+        using var game = Game.InRestaurant();
+        game.Restart();
+        game.Run(120);
+        game.Kill();
+        game.MoveClock(TimeSpan.FromMinutes(1));
+        game.Start();
+        Assert.InRange(BarController.offline_earning_time, 60, 65);
+    }
+
+    [Fact]
     public void The_bar_follows_the_button_table_and_opens_only_web_addresses()
     {
         using var game = Game.InRestaurant(WithConfig("menus", """

@@ -6,6 +6,9 @@ namespace Ambrel.Core;
 /// <summary>The one app-wide controller. It is made with the first scene and outlives every other.</summary>
 public sealed partial class AppController : BaseController
 {
+    /// <summary>How stale the offline moment may be when the game is killed without a pause.</summary>
+    const float StampSeconds = 5;
+
     sealed class State { public bool isToMain; }
 
     public static AppController? instance => Live.Get<AppController>();
@@ -56,6 +59,7 @@ public sealed partial class AppController : BaseController
         base.OnBegin();
         StartAnalytics();
         TeaseData.Get();
+        StartRoutine(StampWhileRunning());
     }
 
     protected override void OnUpdate()
@@ -77,6 +81,17 @@ public sealed partial class AppController : BaseController
     {
         if (!App.Current.IsPaused)
             AmbrelUserHelper.SetActionOfflineTime();
+    }
+
+    // A desktop game can be killed without a pause; the time it was running must not be paid as time away. Routines stand
+    // still while the game is paused, so the moment of the pause is kept.
+    static IEnumerator<Wait> StampWhileRunning()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(StampSeconds);
+            AmbrelUserHelper.SetActionOfflineTime();
+        }
     }
 
     static void CountTimeAway()
