@@ -3,6 +3,7 @@ using Ambrel.LocalServer.Ads;
 using Ambrel.LocalServer.Cashout;
 using Ambrel.LocalServer.Daily;
 using Ambrel.LocalServer.Events;
+using Ambrel.LocalServer.Http;
 using Ambrel.LocalServer.Referral;
 using Ambrel.LocalServer.Shop;
 
@@ -50,6 +51,18 @@ sealed class Player
                 if (Customers > threshold) level++;
             return level;
         }
+    }
+
+    /// <summary>
+    /// A clock moved ahead and then back leaves dates in the future, which would hold up every count that waits for them.
+    /// Such a date is taken for the day before today, so today counts afresh; an account seems begun now.
+    /// </summary>
+    public void ComeBackTo(Moment now)
+    {
+        CreatedAt = Math.Min(CreatedAt, now.Seconds);
+        if (LastDayIndex > now.DayIndex) LastDayIndex = now.DayIndex - 1;
+        if (CheckIn.LastDate > now.Date) CheckIn.LastDate = now.Date - 1;
+        if (SevenDay?.StartDate > now.Date) SevenDay = SevenDay with { StartDate = now.Date };
     }
 
     public void CountPlayDay(int dayIndex)

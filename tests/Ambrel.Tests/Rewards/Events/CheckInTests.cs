@@ -65,6 +65,22 @@ public class CheckInTests
         Assert.Equal(("2", "0", "8000", "day5"), (claim["type"], claim["sub_type"], claim["amount"], claim["data"]));
     }
 
+    [Fact]
+    public void A_clock_moved_ahead_and_back_leaves_the_run_and_the_play_days_counting()
+    {
+        using var game = Game.InRestaurant();
+        CheckIn(game);
+        ComeBack(game, TimeSpan.FromDays(30));
+        CheckIn(game);
+        Assert.Equal(("1", 2), (Open(game).indays.Text, AmbrelUser.Current.play));
+
+        // Back at the real date, on the day after the first.
+        ComeBack(game, TimeSpan.FromDays(-29));
+        CheckIn(game);
+        Assert.Equal(("2", 3), (Open(game).indays.Text, AmbrelUser.Current.play));
+        Assert.Equal(AmbrelUser.PlayTM, TimeHelper.TM1970());
+    }
+
     [Theory]
     [InlineData(5, 0, "Get Locked Locked Locked Locked Locked")]
     [InlineData(6, 0, "Get InProgress Locked Locked Locked Locked")]
