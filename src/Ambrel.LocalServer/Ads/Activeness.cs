@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Ambrel.LocalServer.Cashout;
 using Ambrel.LocalServer.Http;
+using Ambrel.LocalServer.Players;
 
 namespace Ambrel.LocalServer.Ads;
 
@@ -56,6 +57,8 @@ static class Activeness
         for (var i = 0; i < state.Stages.Length; i++) state.Stages[i] = Raised(state.Stages[i], StageSteps[i]);
         return Get(call);
     }
+
+    public static bool AllPaid(Player player) => player.Activeness.Paid.All(paid => paid);
 
     /// <summary>Marks stage 1 to 4 as paid.</summary>
     public static void Claim(Call call, int stage, int amount)

@@ -1,3 +1,5 @@
+using Ambrel.LocalServer.Ads;
+using Ambrel.LocalServer.Events;
 using Ambrel.LocalServer.Http;
 using Ambrel.LocalServer.Money;
 
@@ -50,10 +52,25 @@ static class Wallets
         if (kind == TierKind.Lucky) TakeLuckyTurn(call);
         else if (kind != TierKind.Unlimited) Advance(wallet, tier);
 
-        if (wallet.LastDate.GetValueOrDefault(channel) == call.Now.Date) throw WithdrawalRefusals.DayLimit();
+        if (wallet.LastDate.GetValueOrDefault(channel) == call.Now.Date) throw DayLimit(call, channel);
         if (!Ledger.TryWithdraw(call, amount, channel == Channel.Invitation)) throw WithdrawalRefusals.LowBalance();
         if (!tier.First.IsMetBy(player) || !tier.Second.IsMetBy(player)) throw WithdrawalRefusals.NotEarned();
         wallet.LastDate[channel] = call.Now.Date;
+    }
+
+    /// <summary>
+    /// The game takes -5 for the end of the day on every channel and sends nothing more until midnight, so it is the answer
+    /// only when nothing else could be paid today. Until then the one balance is refused, in words.
+    /// </summary>
+    static Refusal DayLimit(Call call, Channel channel)
+    {
+        var (player, today) = (call.Player, call.Now.Date);
+        var other = channel == Channel.Invitation ? Channel.Account : Channel.Invitation;
+        var nothingElse = player.Wallet.LastDate.GetValueOrDefault(other) == today
+            && CheckIn.AllPaid(player) && Activeness.AllPaid(player);
+        return nothingElse ? WithdrawalRefusals.DayLimit()
+            : WithdrawalRefusals.Because(channel == Channel.Invitation
+                ? "邀请收益每天只能提现一次，明天再来吧" : "余额每天只能提现一次，明天再来吧");
     }
 
     static void TakeLuckyTurn(Call call)

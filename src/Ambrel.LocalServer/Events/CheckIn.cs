@@ -1,5 +1,6 @@
 using Ambrel.LocalServer.Cashout;
 using Ambrel.LocalServer.Http;
+using Ambrel.LocalServer.Players;
 
 namespace Ambrel.LocalServer.Events;
 
@@ -50,6 +51,8 @@ static class CheckIn
         state.Days = days;
         state.LastDate = Math.Max(state.LastDate, call.Now.Date - 1);
     }
+
+    public static bool AllPaid(Player player) => player.CheckIn.PaidRows.Count >= Tiers.Length;
 
     /// <summary>Marks a row as paid, which it stays even if the run is later broken.</summary>
     public static void Claim(Call call, int row, int amount)

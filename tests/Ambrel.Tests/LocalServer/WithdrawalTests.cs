@@ -34,7 +34,7 @@ public class WithdrawalTests : ServerTest
         await Ann.Withdraw(Account, 1, NewUser, 3000).Has("error_code=0");
         await Ann.Withdraw(Account, 1, NewUser, 3000).Has("error_code=-6");
         await Ann.Set(TestSetting.Customers, 101);
-        await Ann.Withdraw(Account, 2, Level, 5000).Has("error_code=-5");
+        await Ann.Withdraw(Account, 2, Level, 5000).Has("error_code=-999 error_reason=余额每天只能提现一次，明天再来吧");
 
         Wait(days: 1);
         await Ann.Withdraw(Account, 2, Level, 5000).Has("error_code=0 cash=92000");

@@ -50,6 +50,28 @@ public sealed class WalletTests : IDisposable
         Assert.Equal("0.3", Assert.Single(game.All<RecordCell>()).amountTxt.Text);
     }
 
+    [Fact]
+    public void ASecondCashOutOnADayIsRefusedAloneAndTheCheckInIsStillPaid()
+    {
+        game.Give(SET_TEST_DATA.TEST_CASH, 1);
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 101);
+        game.Give(SET_TEST_DATA.TEST_PUNCHIN, 5);
+        Withdraw();
+        game.Tap("确定");
+
+        game.Tap(Open().content.GetAllBelow<Wallets.ItemView>().First(cell => cell.cash.Text == "0.5元"));
+        game.Tap("立即提现");
+        game.Settle();
+        Assert.True(game.Shows("余额每天只能提现一次") && !game.Shows("今日已达上限"));
+        game.Tap("确定");
+        game.Back();
+
+        CheckInTests.Open(game);
+        game.Tap(CheckInTests.Row(game, 0).btnGet);
+        game.WaitFor("已记录提现0.8元");
+        Assert.Equal(["2", "1", "1"], Sent.Select(request => request["type"]).Reverse());
+    }
+
     [Theory]
     [InlineData("\"error_code\": 0, \"cash\": 0", 0)]
     [InlineData("\"error_code\": 0", 10000)]
