@@ -18,7 +18,9 @@ static class KeptAnswers
     public static string? Find(Call call, string request)
     {
         var now = call.Now.Seconds;
-        call.Database.Execute("DELETE FROM answers WHERE at < $1 OR at > $2", now - SecondsKept, now + SecondsKept);
+        // Two ranges of the index, which one condition with OR would not use.
+        call.Database.Execute("DELETE FROM answers WHERE at < $1", now - SecondsKept);
+        call.Database.Execute("DELETE FROM answers WHERE at > $1", now + SecondsKept);
         return (string?)call.Database.Scalar("SELECT answer FROM answers WHERE request = $1", request);
     }
 
