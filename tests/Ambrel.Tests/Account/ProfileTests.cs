@@ -84,7 +84,8 @@ public class ProfileTests
     {
         using var game = InUserCentre();
         var removed = AmbrelUser.Uid;
-        game.Network.Inject("users/cancellation", Fault.Drop, times: 2);
+        game.Network.Inject("users/cancellation", Fault.Drop, times: 1);
+        game.Network.Inject("users/cancellation", Fault.LoseReply, times: 1);
         game.Tap("关于我们");
         game.Tap("注销账号");
         Assert.Empty(game.Network.To("users/cancellation"));
