@@ -109,6 +109,23 @@ public class CalendarTests : ServerTest
     }
 
     [Fact]
+    public async Task A_clock_moved_ahead_and_back_holds_up_nothing_that_counts_by_date()
+    {
+        const string path = "newers/newUserSevenDay";
+        Wait(days: 30);
+        var bob = await Login("Bob");
+        await bob.Ok(path, "act= day=0 cash=0");
+        await bob.Watch(AutoService, times: 5);
+
+        Wait(days: -29);
+        await bob.Watch(AutoService, times: 5);
+        await bob.Ok("punchins/getpunchindata", "play=5").Has("days=2");
+        await bob.Ok("users/get").Has("day=0 play=2");
+        await bob.Watch(DayTask, times: 10);
+        await bob.Ok(path, "act=finish day=1 cash=3000").Has("day1=1");
+    }
+
+    [Fact]
     public async Task The_ten_day_tasks_come_anew_each_day_and_end_after_the_tenth()
     {
         const string path = "newers/newUserTenDay", payment = "income_type=2 type=75 cash=50000";
