@@ -42,8 +42,22 @@ public class BoostTests
         game.BackInRestaurant();
         Assert.True(Running());
         game.WaitFor("00:01", 40);
-        game.Run(1.1);
+        game.Run(2.1);
         Assert.False(Running() || game.Shows("00:00"));
+    }
+
+    [Fact]
+    public void A_countdown_cuts_to_the_whole_seconds_that_are_left()
+    {
+        using var game = Game.InRestaurant();
+        Buy(game, "双倍");
+        // It counts once a second from the grant; the clock is moved so that its next pass finds 2.6 s left.
+        var sinceGrant = 300 - SecondsLeft();
+        game.MoveClock(TimeSpan.FromSeconds(300 - 2.6 - Math.Ceiling(sinceGrant)));
+        game.WaitFor("00:02", 1.1);
+        Assert.InRange(SecondsLeft(), 2.5, 2.61);
+
+        static double SecondsLeft() => CUtils.GetActionTime(DoubleIncomeButton.key) - CUtils.GetCurrentTime();
     }
 
     [Fact]

@@ -34,15 +34,22 @@ public abstract class BoostButton(string action) : Component
 
     protected override void OnBegin() => StartWorkring();
 
+    /// <summary>Whole minutes and seconds, cut rather than rounded, so that a boost never reads longer than it has left.</summary>
+    static string Countdown(double seconds)
+    {
+        var left = TimeSpan.FromSeconds(Math.Floor(seconds));
+        return $"{left.Hours * 60 + left.Minutes:D2}:{left.Seconds:D2}";
+    }
+
     static double SecondsLeft(string action) => Math.Max(0, CUtils.GetActionTime(action) - CUtils.GetCurrentTime());
 
     IEnumerator<Wait> CountDown()
     {
         while (true)
         {
-            var left = TimeSpan.FromSeconds(Math.Round(SecondsLeft(action)));
-            speedTimeTxt.Text = $"{left.Hours * 60 + left.Minutes:D2}:{left.Seconds:D2}";
-            showTime = back.Active = left > TimeSpan.Zero;
+            var seconds = SecondsLeft(action);
+            speedTimeTxt.Text = Countdown(seconds);
+            showTime = back.Active = seconds > 0;
             if (!back.Active)
                 yield break;
             yield return Wait.Seconds(1);
