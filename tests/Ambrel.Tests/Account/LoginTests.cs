@@ -93,15 +93,21 @@ public class LoginTests
         Assert.Equal("IntoSystemSetting", game.HostCalls[^1]);
     }
 
-    [Fact]
-    public void A_blocked_account_ends_at_the_system_tip()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blocked_account_ends_at_the_system_tip_which_its_button_and_the_back_key_both_quit(bool byBackKey)
     {
         using var game = Game.InRestaurant();
         game.Network.Inject("users/get", Fault.Refuse(-2, "账号已封禁"));
         game.Restart();
         game.Run(15);
         Assert.Equal(Sences.Splash, Scenes.Current);
-        game.Tap(game.WaitFor<SystemTipsController>(), "OnGet");
+        var tip = game.WaitFor<SystemTipsController>();
+        if (byBackKey)
+            game.Back();
+        else
+            game.Tap(tip, "OnGet");
         Assert.True(game.App.HasQuit);
     }
 

@@ -1,18 +1,21 @@
 using Ambrel.Core;
+using Ambrel.Rewards;
 
 namespace Ambrel.Tests;
 
 public class DialogTests
 {
     [Fact]
-    public void The_back_key_closes_every_open_dialog_before_it_offers_the_exit()
+    public void The_back_key_closes_dialogs_one_by_one_and_then_offers_the_exit_until_it_is_continued()
     {
-        using var game = Game.Launch();
+        using var game = Game.InRestaurant();
         OpenController.Get.Show(1);
-        SystemTipsController.Get.Show(SYSTEM_TIP_TYPE.UNBOUND, "");
+        AppQuitController.Get.Show();
         game.Back();
-        Assert.False(game.Shows<BaseDialogController>() || BaseDialogController.IsDialogShowed());
-        Assert.True(SystemTipsController.IsStop);
+        Assert.True(game.Shows<OpenController>() && !game.Shows<AppQuitController>());
+        game.Back();
+        Assert.False(game.Find<BaseDialogController>(dialog => dialog is not GuideTaskController) != null
+            || BaseDialogController.IsDialogShowed());
 
         game.Back();
         game.Tap("继续营业");
@@ -20,6 +23,41 @@ public class DialogTests
         game.Back();
         game.Tap("确认退出");
         Assert.True(game.App.HasQuit);
+    }
+
+    // Each row opens screens by tapping, and names those that the back key then closes, one a press. "OnClose" is the
+    // close button of the screen on top.
+    [Theory]
+    [InlineData("攻略", "ManualController")]
+    [InlineData("UserInfo 设置与帮助 常见问题", "UserInfoHelpController UserCenterController UserInfoController")]
+    [InlineData("UserInfo 设置与帮助 常见问题 OnClose", "UserCenterController UserInfoController")]
+    [InlineData("UserInfo 设置与帮助 关于我们", "AboutController UserCenterController UserInfoController")]
+    [InlineData("Withdraw 提现记录 OnClose", "WalletController")]
+    [InlineData("邀请 去提现 OnClose", "InviteExController")]
+    [InlineData("邀请 填写邀请码", "EditInviteCodeController InviteExController")]
+    public void The_back_key_closes_the_screen_on_top_and_offers_the_exit_only_over_the_bare_main_screen(string taps,
+        string screens)
+    {
+        using var game = Game.InRestaurant();
+        foreach (var control in taps.Split(' '))
+            Settle(() => game.Tap(control));
+        foreach (var screen in screens.Split(' '))
+        {
+            Assert.True(Showing(screen), $"{screen} before the back key");
+            Settle(game.Back);
+            Assert.False(Showing(screen) || game.Shows<AppQuitController>(), $"{screen} after the back key");
+        }
+        game.Back();
+        Assert.True(game.Shows<AppQuitController>());
+
+        bool Showing(string screen) => game.App.Root.FindBelow(screen, shownOnly: true) != null;
+
+        void Settle(Action action)
+        {
+            action();
+            game.Settle();
+            game.Run(0.6);
+        }
     }
 
     [Fact]
@@ -33,16 +71,17 @@ public class DialogTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_system_tip_even_after_another_dialog_has_closed_behind_it()
+    public void The_system_tip_outlasts_a_dialog_closed_behind_it_and_the_back_key_quits_as_its_button_does()
     {
         using var game = Game.InRestaurant();
         AppQuitController.Get.Show();
         SystemTipsController.Get.Show(SYSTEM_TIP_TYPE.UNKNOW_ERROR, "");
         AppQuitController.Get.OnClose();
         game.Frames();
+        Assert.True(BaseDialogController.IsDialogShowed());
 
         game.Back();
-        Assert.False(game.Shows<SystemTipsController>());
+        Assert.True(game.App.HasQuit);
     }
 
     [Theory]

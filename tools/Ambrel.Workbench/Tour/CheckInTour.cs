@@ -16,6 +16,7 @@ sealed class CheckInTour : ITourLeg
         game.Tap(game.All<PunchInItemView>()[1].btnGet);
         tour.Shoot<ConditionsController>(game);
         game.Back();
+        game.Back();
 
         game.Tap("ACTIVE");
         tour.Shoot<ActivenessController>(game, "inactive");

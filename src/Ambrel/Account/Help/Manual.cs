@@ -2,7 +2,7 @@ using Ambrel.Core;
 
 namespace Ambrel.Account;
 
-/// <summary>The game's manual. It only shows and hides, outside the dialog registry.</summary>
+/// <summary>The game's manual. It only shows and hides, outside the dialog registry; the back key hides it too.</summary>
 public sealed class Manual : BaseDialogController
 {
     public const string Template = "ManualController";
@@ -16,6 +16,8 @@ public sealed class Manual : BaseDialogController
     }
 
     public void OnCloseClick() => Active = false;
+
+    public override void OnBack() => OnCloseClick();
 
     // The template binds the one button itself.
     protected override void OnBegin() { }

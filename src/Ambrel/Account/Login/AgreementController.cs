@@ -3,7 +3,7 @@ using Ambrel.Core;
 namespace Ambrel.Account;
 
 /// <summary>The first-run consent dialog. Agreeing only puts it away; nothing is stored.</summary>
-public sealed class AgreementController : Component
+public sealed class AgreementController : Component, IBackHandler
 {
     const string Consent =
         "<color=clear>aaa</color>亲爱的用户,欢迎你信任并使用本APP。\n"
@@ -26,6 +26,15 @@ public sealed class AgreementController : Component
     public void ShowSecondView() => (firstPanel.Active, secondPanel.Active) = (false, true);
 
     public static void OnQuitAPP() => App.Current.Quit();
+
+    /// <summary>The back key refuses, as the left button of the panel on show does.</summary>
+    public void OnBack()
+    {
+        if (firstPanel.Active)
+            ShowSecondView();
+        else
+            OnQuitAPP();
+    }
 
     protected override void OnBegin()
     {

@@ -4,7 +4,7 @@ using Ambrel.Server;
 namespace Ambrel.Account;
 
 /// <summary>The about page, with the way to remove the account.</summary>
-public sealed class AboutController : Component
+public sealed class AboutController : Component, IBackHandler
 {
     public required Label versionTxt { get; init; }
 
@@ -22,7 +22,14 @@ public sealed class AboutController : Component
 
     public static void OnPrivacy() => LegalPages.OnPrivacy();
 
-    public void OnBack() => Active = false;
+    /// <summary>The question about the removal goes first, then the page.</summary>
+    public void OnBack()
+    {
+        if (logoutPanel.Active)
+            CancleLogout();
+        else
+            Active = false;
+    }
 
     public void LogoutShow() => logoutPanel.Active = true;
 

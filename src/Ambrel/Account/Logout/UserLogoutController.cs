@@ -3,7 +3,7 @@ using Ambrel.Core;
 namespace Ambrel.Account;
 
 /// <summary>Asks before logging out.</summary>
-public sealed class UserLogoutController : Component
+public sealed class UserLogoutController : Component, IBackHandler
 {
     public const string Template = "_User/UserLogout";
 
@@ -17,4 +17,6 @@ public sealed class UserLogoutController : Component
     public void Show() => (message.Text, Active) = ("", true);
 
     public void OnCancle() => Node.Destroy();
+
+    public void OnBack() => OnCancle();
 }

@@ -4,7 +4,7 @@ using Ambrel.Server;
 namespace Ambrel.Account;
 
 /// <summary>The settings page behind the profile.</summary>
-public sealed class UserCenterController : Component
+public sealed class UserCenterController : Component, IBackHandler
 {
     public required Label versionText { get; init; }
 

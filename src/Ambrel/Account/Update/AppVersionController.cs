@@ -4,9 +4,10 @@ using Ambrel.Platform;
 namespace Ambrel.Account;
 
 /// <summary>
-/// The update dialog. It stays outside the dialog registry, so that the back key cannot dismiss a forced update.
+/// The update dialog. It stays outside the dialog registry; the back key closes it like its close button, and a forced
+/// update, which has none, stays.
 /// </summary>
-public sealed class AppVersionController : Component
+public sealed class AppVersionController : Component, IBackHandler
 {
     const string PackageType = "application/vnd.android.package-archive";
     const int SmallestPackage = 1024, LargestPackage = 512 << 20, FirstLevelWithFileProvider = 24;
@@ -63,6 +64,12 @@ public sealed class AppVersionController : Component
     }
 
     public void OnClose() => Node.Destroy();
+
+    public void OnBack()
+    {
+        if (btnClose.Active)
+            OnClose();
+    }
 
     public void Hide()
     {

@@ -4,7 +4,7 @@ using Ambrel.Server;
 namespace Ambrel.Rewards;
 
 /// <summary>The panel of the invitation screen in which a new player names their inviter.</summary>
-public sealed class EditInviteCodeController : Component
+public sealed class EditInviteCodeController : Component, IBackHandler
 {
     const long LargestUserId = 1_000_000_000;
 
@@ -30,6 +30,8 @@ public sealed class EditInviteCodeController : Component
     }
 
     public void OnCloseClick() => Active = false;
+
+    public void OnBack() => OnCloseClick();
 
     void OnAnswer(bool bound)
     {

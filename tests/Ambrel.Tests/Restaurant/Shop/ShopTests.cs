@@ -81,6 +81,7 @@ public class ShopTests
         game.Tap(game.All<ShopCell>()[cell]);
         game.Tap("Buy");
         game.Back();
+        game.Back();
         game.Tap("商店");
         game.Tap(game.WaitFor<ShopController>(), tab);
         Assert.Equal(before, Words(game.All<ShopCell>()[cell]));

@@ -94,6 +94,7 @@ public sealed class InvitationTests : IDisposable
         Assert.True(game.Shows<EditInviteCodeController>());
 
         game.Back();
+        game.Back();
         game.Give(SET_TEST_DATA.TEST_DAY, 4);
         Open(game);
         Assert.False(game.Shows("填写邀请码"));

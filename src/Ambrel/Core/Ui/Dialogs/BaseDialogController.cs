@@ -4,7 +4,7 @@ namespace Ambrel.Core;
 /// The base of every dialog: creation on first use, the registry of open dialogs, and the standard buttons.
 /// A derived <see cref="Show"/> runs the base, fills the dialog and ends with <see cref="Reveal"/>.
 /// </summary>
-public abstract partial class BaseDialogController : Component
+public abstract partial class BaseDialogController : Component, IBackHandler
 {
     sealed class Registry { public readonly List<BaseDialogController> controllers = []; }
 
@@ -24,17 +24,36 @@ public abstract partial class BaseDialogController : Component
     public static T? InitBaseToSence<T>(T? instance, string path) where T : BaseDialogController =>
         instance.OrNull() ?? GetObj(path)?.Get<T>();
 
-    /// <summary>Whether a dialog is open. One that was destroyed without closing empties the registry.</summary>
+    /// <summary>
+    /// Whether a dialog is open, or any other screen is up over the main screen. One that was destroyed without closing
+    /// empties the registry.
+    /// </summary>
     public static bool IsDialogShowed()
     {
         if (controllers.Exists(static dialog => dialog.IsDestroyed))
             controllers.Clear();
-        return controllers.Count > 0;
+        return controllers.Count > 0 || TopScreen() != null;
     }
 
-    /// <summary>The back key's share: closes every open dialog; false when there was none.</summary>
+    /// <summary>
+    /// The screen that the player sees on top of the scene, of those that answer the back key; null over the bare screen.
+    /// The canvas draws in tree order, so the last one shown is the top one.
+    /// </summary>
+    public static IBackHandler? TopScreen() =>
+        Sences.Canvas?.GetAllBelow<IBackHandler>().FindLast(static screen =>
+            ((Component)screen).Node.IsShown && screen is not BaseDialogController { IsScreen: false });
+
+    /// <summary>
+    /// The back key's share: the screen on top goes, or else every dialog that is still waiting to appear. False when
+    /// there was none, and the main screen is bare.
+    /// </summary>
     public static bool OnExitDialog()
     {
+        if (TopScreen() is { } top)
+        {
+            top.OnBack();
+            return true;
+        }
         // What an ended scene left behind must not swallow the key.
         controllers.RemoveAll(static dialog => dialog.IsDestroyed);
         var open = controllers.ToArray();
@@ -42,6 +61,12 @@ public abstract partial class BaseDialogController : Component
             dialog.OnClose();
         return open.Length > 0;
     }
+
+    /// <summary>What the back key does while this dialog is on top.</summary>
+    public virtual void OnBack() => OnClose();
+
+    /// <summary>False for a part of the main screen that is built as a dialog, which the back key passes over.</summary>
+    protected virtual bool IsScreen => true;
 
     public static void DestoryChilds(Node content) => content.DestroyChildren();
 

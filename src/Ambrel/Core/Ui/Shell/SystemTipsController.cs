@@ -33,10 +33,13 @@ public sealed class SystemTipsController : OneTimeDialog
 
     public override void OnGet() => App.Current.Quit();
 
+    // The tip's one button is the only way on, so the back key does what it says.
+    public override void OnBack() => OnGet();
+
     // The template binds the one button itself.
     protected override void OnBegin() { }
 
-    // Another dialog's close forgets them all, and the back key is this one's only way out short of quitting.
+    // Another dialog's close forgets them all, and the tip must still keep others from opening over it.
     protected override void OnUpdate() => Register();
 
     static string DefaultText(SYSTEM_TIP_TYPE type) => type switch

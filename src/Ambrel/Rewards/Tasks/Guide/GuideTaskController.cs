@@ -29,6 +29,8 @@ public sealed class GuideTaskController : BaseDialogController
 
     public static GuideTaskController? Get => Live.Get<GuideTaskController>();
 
+    protected override bool IsScreen => false;
+
     public static int GetGuideReward() => AmbrelUser.Current.guide * 10 + 100;
 
     /// <summary>The player has just bought, upgraded or used something of this kind.</summary>

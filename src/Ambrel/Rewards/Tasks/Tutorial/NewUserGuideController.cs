@@ -3,7 +3,7 @@ using Ambrel.Core;
 namespace Ambrel.Rewards;
 
 /// <summary>The first-run tutorial: seven panels, stepped through by their buttons.</summary>
-public sealed class NewUserGuideController : Component
+public sealed class NewUserGuideController : Component, IBackHandler
 {
     public required Node startPanel { get; init; }
     public required Node withdrawalGuide { get; init; }
@@ -27,4 +27,7 @@ public sealed class NewUserGuideController : Component
         panels.ElementAtOrDefault(type - 1)?.Active = false;
         panels[type].Active = true;
     }
+
+    /// <summary>The back key ends the tutorial, as its last panel does.</summary>
+    public void OnBack() => OnGuideViewClick(-1);
 }
