@@ -79,7 +79,7 @@ sealed class CashoutTour : ITourLeg
     static void Befriend(Game inviter, string code, string name, int yuan)
     {
         using var friend = Game.InRestaurant(new() { World = inviter.World, Nickname = name });
-        friend.Await<bool>(done => AmbrelUserHttpHelper.BindCode(code, done));
+        friend.Await<bool>(done => AmbrelUserHttpHelper.BindCode(code, (bound, _) => done(bound)));
         if (yuan == 0)
             return;
         friend.Give(SET_TEST_DATA.TEST_CUSTS, 101);

@@ -33,10 +33,14 @@ public sealed class EditInviteCodeController : Component, IBackHandler
 
     public void OnBack() => OnCloseClick();
 
-    void OnAnswer(bool bound)
+    // A refusal leaves the panel and the code as they are, and says why.
+    void OnAnswer(bool bound, string reason)
     {
         if (!bound)
+        {
+            Toast.Show(reason != "" ? reason : "绑定失败，请稍后再试");
             return;
+        }
         AppController.GAEvent(AppController.click_ambrel_editinvite);
         Active = entranceBtn.Active = false;
         ClearAndSay("绑定成功!");

@@ -57,9 +57,10 @@ public static partial class AmbrelUserHttpHelper
         Send(NewRequest("users/cancellation", null, Answered, pinPlayer: true) with { AnswersAnyone = true });
     }
 
-    public static void BindCode(string code, Action<bool>? callback) =>
-        Post<BaseModel>("Invites/bindingCode", new Form { { "inv_code", code }, { "code_at", "" } },
-            reply => callback?.Invoke(reply != null));
+    /// <summary>Names the player's inviter. A refusal comes with the server's reason, which is empty for an unreadable reply.</summary>
+    public static void BindCode(string code, Action<bool, string>? callback) =>
+        PostWithRefusal<BaseModel>("Invites/bindingCode", new Form { { "inv_code", code }, { "code_at", "" } },
+            reply => callback?.Invoke(reply is { IsRefusal: false }, reply?.error_reason ?? ""));
 
     /// <summary>The withdrawal history, as the reply's text.</summary>
     public static void GetWithdrawalList(Action<string>? callback) => HttpMethod("Withdrawal/get", null, callback);

@@ -91,7 +91,11 @@ public sealed class InvitationTests : IDisposable
         }
         Assert.Empty(game.Network.To("Invites/bindingCode"));
         Assert.Equal("nobody", Bind(game, "nobody").codeInput.Text);
-        Assert.True(game.Shows<EditInviteCodeController>());
+        Assert.True(game.Shows<EditInviteCodeController>() && game.Shows("输入的邀请码错误！"));
+        game.Network.Inject("Invites/bindingCode", Fault.Refuse(-1, "已经填写过邀请码了"));
+        game.Tap("绑定");
+        game.Settle();
+        Assert.True(game.Shows("已经填写过邀请码了"));
 
         game.Back();
         game.Back();
