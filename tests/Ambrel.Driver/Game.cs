@@ -44,6 +44,9 @@ public sealed partial class Game : IClipboard, IDisposable
     /// <summary>What was handed to the system browser.</summary>
     public List<Uri> BrowserVisits { get; } = [];
 
+    /// <summary>Whether the system has a browser that the addresses reach; without one they are still recorded.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>The names of the sounds that could be heard.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -163,7 +166,11 @@ public sealed partial class Game : IClipboard, IDisposable
         {
             DataFolder = DataFolder,
             Settings = Options.Settings?.Invoke(settings) ?? settings,
-            OpenInBrowser = BrowserVisits.Add,
+            OpenInBrowser = address =>
+            {
+                BrowserVisits.Add(address);
+                return HasBrowser;
+            },
         });
         App.Provide<IHostActivity>(new RecordingHost(Phone.Host, HostCalls));
         AdPlayer.Connect(App, Ads.Around(App.Service<IAdPlayer>()));

@@ -7,7 +7,8 @@ public sealed record PhoneOptions
 {
     public required string DataFolder { get; init; }
     public required Settings Settings { get; init; }
-    public required Action<Uri> OpenInBrowser { get; init; }
+    /// <summary>Hands an address to the system's browser; false when none could be started.</summary>
+    public required Func<Uri, bool> OpenInBrowser { get; init; }
 
     /// <summary>Where the hosted server's damaged database was moved as the game started, if it was.</summary>
     public string? ServerSetAside { get; init; }

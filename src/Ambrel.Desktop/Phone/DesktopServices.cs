@@ -13,9 +13,9 @@ public sealed class DesktopPermissions : IPermissions
     public void Request(IReadOnlyList<string> permissions) => Requested.AddRange(permissions);
 }
 
-sealed class DesktopBrowser(Action<Uri> open) : ISystemBrowser
+sealed class DesktopBrowser(Func<Uri, bool> open) : ISystemBrowser
 {
-    public void Open(Uri address) => open(address);
+    public bool Open(Uri address) => open(address);
 }
 
 /// <summary>Analytics are lines in a file of the data folder. Nothing leaves the machine.</summary>

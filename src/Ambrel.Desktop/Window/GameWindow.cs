@@ -51,7 +51,7 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    public static void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public static bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     /// <summary>A point of the window as a point of the game's screen.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -45,7 +45,10 @@ public sealed class TapArea : PointerTarget
     protected internal override void OnTap() => Tapped?.Invoke();
 }
 
-/// <summary>On a child of the overlay: takes the back key before the game sees it.</summary>
+/// <summary>
+/// A screen that answers the back key. On a child of the overlay it takes the key before the game sees it; in a scene the
+/// game hands the key to the one on top.
+/// </summary>
 public interface IBackHandler
 {
     void OnBack();

@@ -9,12 +9,9 @@ public static partial class Phone
     public static IPermissions Permissions => App.Current.Service<IPermissions>();
     public static IAnalytics Analytics => App.Current.Service<IAnalytics>();
 
-    /// <summary>Opens an address in the system browser, if it is a web address.</summary>
-    public static void OpenURL(string? url)
-    {
-        if (WebAddress(url) is { } address)
-            App.Current.Service<ISystemBrowser>().Open(address);
-    }
+    /// <summary>Opens an address in the system browser, if it is a web address; false when it could not be opened.</summary>
+    public static bool OpenURL(string? url) =>
+        WebAddress(url) is { } address && App.Current.Service<ISystemBrowser>().Open(address);
 
     /// <summary>Null for anything but http and https: other schemes could open files or start programs.</summary>
     public static Uri? WebAddress(string? url) =>
@@ -37,7 +34,8 @@ public interface IPermissions
 
 public interface ISystemBrowser
 {
-    void Open(Uri address);
+    /// <summary>False when there is no browser to hand the address to.</summary>
+    bool Open(Uri address);
 }
 
 public interface IAnalytics

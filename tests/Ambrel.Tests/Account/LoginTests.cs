@@ -50,6 +50,28 @@ public class LoginTests
         Assert.Empty(game.Network.To("weixin/wxAuthLogin"));
     }
 
+    // Each row taps its way to a link: on the consent, on the login line, or on the about page.
+    [Theory]
+    [InlineData(false, "去开餐厅 《用户协议》", "用户协议")]
+    [InlineData(false, "去开餐厅 同意 《隐私政策》", "隐私政策")]
+    [InlineData(true, "UserInfo 设置与帮助 关于我们 隐私政策", "隐私政策")]
+    public void Without_a_system_browser_a_link_to_the_agreement_or_the_privacy_opens_it_in_the_game(bool inRestaurant,
+        string taps, string title)
+    {
+        using var game = inRestaurant ? Game.InRestaurant() : Game.Launch();
+        game.HasBrowser = false;
+        foreach (var control in taps.Split(' '))
+            game.Tap(control);
+
+        var page = game.WaitFor<WebPage>();
+        game.Until(() => !game.Shows("页面加载中"));
+        Assert.Single(game.BrowserVisits);
+        Assert.True(game.Shows(title) && !game.Shows("页面打不开"));
+        Assert.NotEmpty(page.Content.GetAllBelow<Label>());
+        game.Back();
+        Assert.False(game.Shows<WebPage>() || game.Shows<AppQuitController>());
+    }
+
     [Theory]
     [InlineData("""{"inv_code":"a6","at":1700000000,"code":"ambrel"}""", "inv_id", "1")]
     [InlineData("""{"inv_code":"abc","type":"1"}""", "promote", "abc")]

@@ -3,12 +3,20 @@ using Ambrel.Server;
 
 namespace Ambrel.Account;
 
-/// <summary>The user agreement and the privacy policy, which open in the system browser.</summary>
+/// <summary>
+/// The user agreement and the privacy policy, which open in the system browser, or inside the game where there is none.
+/// </summary>
 public static class LegalPages
 {
-    public static void OnUserAgreement() => Phone.OpenURL(Constant.UserAgreement);
+    public static void OnUserAgreement() => Open(Constant.UserAgreement, "用户协议");
 
-    public static void OnPrivacy() => Phone.OpenURL(Constant.PrivacyPolicy);
+    public static void OnPrivacy() => Open(Constant.PrivacyPolicy, "隐私政策");
+
+    static void Open(string url, string title)
+    {
+        if (!Phone.OpenURL(url))
+            BrowserOpener.Open(url, title);
+    }
 
     /// <summary>Makes the two titles in a text tappable.</summary>
     public static void Link(Label text)

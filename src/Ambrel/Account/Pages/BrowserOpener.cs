@@ -23,7 +23,8 @@ public sealed class BrowserOpener : Component
 
     public void OnPrivacyPolicy() => Open(pageToOpen = Constant.PrivacyPolicy, "隐私政策");
 
-    static void Open(string? url, string title)
+    /// <summary>Opens a web page in the game, under a title.</summary>
+    public static void Open(string? url, string title)
     {
         if (Phone.WebAddress(url) is { } address)
             Phone.WebView.Open(address, title, "关闭");
