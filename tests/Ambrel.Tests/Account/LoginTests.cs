@@ -44,6 +44,12 @@ public class LoginTests
         game.Tap("Consent");
         game.Tap("微信登录");
         Assert.True(game.Shows("不会支付任何真实现金"));
+        var sheet = game.Find<LoginSheet>()!;
+        game.Type(sheet.Nickname, "  ");
+        game.Tap("确认登录");
+        Assert.True(game.Shows("请先输入昵称") && !game.Shows("相同的昵称就是同一个账号") && game.Shows<LoginSheet>());
+        game.Type(sheet.Nickname, "鱼");
+        Assert.True(game.Shows("相同的昵称就是同一个账号") && !game.Shows("请先输入昵称"));
         game.Back();
         game.Settle();
         Assert.False(Loading.IsUp || game.Shows<AppQuitController>() || game.Shows<LoginSheet>());
