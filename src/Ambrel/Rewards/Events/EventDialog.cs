@@ -7,11 +7,23 @@ namespace Ambrel.Rewards;
 public abstract class EventDialog : KeptDialog
 {
     int closings;
+    Action? whenShown;
+
+    /// <summary>Runs once, the next time the dialog comes into view.</summary>
+    public void OnNextShow(Action action) => whenShown = action;
 
     public override void OnClose()
     {
         closings++;
         base.OnClose();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        var shown = whenShown;
+        whenShown = null;
+        shown?.Invoke();
     }
 
     /// <summary>Drops a reply that comes after the player has backed out.</summary>

@@ -96,6 +96,42 @@ public class NewcomerEventTests
     }
 
     [Theory]
+    [InlineData(Seven)]
+    [InlineData(Ten)]
+    public void A_due_reward_waits_for_the_screen_on_show_and_counts_the_day_only_once_it_has_opened(string path)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(TEST_CUSTS, 51);
+        Watched(game, 1);
+        _ = path == Seven ? OpenLadder(game) : (Component)OpenTenDay(game);
+        game.Back();
+        WaitsBehindTheInvitation();
+        ComeBack(game, 0);
+        WaitsBehindTheInvitation();
+
+        game.Back();
+        game.Until(() => !game.Shows<InviteExController>());
+        game.Run(0.6);
+        game.Settle();
+        Assert.True(game.Shows<EventDialog>());
+        game.Back();
+        MessageEventController.CheckPlay();
+        game.Settle();
+        Assert.False(game.Shows<EventDialog>());
+
+        void WaitsBehindTheInvitation()
+        {
+            game.Tap("邀请");
+            game.WaitFor<InviteExController>();
+            Watched(game, 20);
+            TasksData.TodayCustomer = 50;
+            MessageEventController.CheckPlay();
+            game.Settle();
+            Assert.True(game.Shows<InviteExController>() && !game.Shows<EventDialog>());
+        }
+    }
+
+    [Theory]
     [InlineData(true, "今天不行")]
     [InlineData(false, "获取数据有误!")]
     public void A_failed_last_claim_opens_no_red_packet_and_is_not_sent_twice(bool refused, string tip)

@@ -36,12 +36,16 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     }
 
     /// <summary>
-    /// The screen that the player sees on top of the scene, of those that answer the back key; null over the bare screen.
-    /// The canvas draws in tree order, so the last one shown is the top one.
+    /// The screen that the player sees on top, of those that answer the back key: the platform's own over the scene's; null
+    /// over the bare screen. A canvas draws in tree order, so the last one shown is the top one.
     /// </summary>
-    public static IBackHandler? TopScreen() =>
-        Sences.Canvas?.GetAllBelow<IBackHandler>().FindLast(static screen =>
-            ((Component)screen).Node.IsShown && screen is not BaseDialogController { IsScreen: false });
+    public static IBackHandler? TopScreen() => TopScreen(App.Current.Overlay) ?? TopScreen(Sences.Canvas);
+
+    /// <summary>
+    /// Opens something that was not asked for once no dialog or other screen is up, at once if none is. Only the restaurant
+    /// has it: elsewhere there is no waiting, and null.
+    /// </summary>
+    public static Routine? OpenWhenFree(Action open) => GameController.instance?.StartRoutine(WhenFree(open));
 
     /// <summary>
     /// The back key's share: the screen on top goes, or else every dialog that is still waiting to appear. False when
@@ -60,6 +64,16 @@ public abstract partial class BaseDialogController : Component, IBackHandler
         foreach (var dialog in open.Where(dialog => !dialog.IsDestroyed))
             dialog.OnClose();
         return open.Length > 0;
+    }
+
+    static IBackHandler? TopScreen(Node? canvas) => canvas?.GetAllBelow<IBackHandler>().FindLast(static screen =>
+        ((Component)screen).Node.IsShown && screen is not BaseDialogController { IsScreen: false });
+
+    static IEnumerator<Wait> WhenFree(Action open)
+    {
+        while (IsDialogShowed())
+            yield return Wait.Seconds(0.5f);
+        open();
     }
 
     /// <summary>What the back key does while this dialog is on top.</summary>

@@ -12,6 +12,7 @@ public sealed class MyButton : BaseButton
     const int OpensInApp = 2, OpensSystemBrowser = 3, ServicesPerCheckIn = 5;
 
     Tween? pulse;
+    bool isWaitingToOpen;
 
     public required Node tipView { get; init; }
     public required Label tip { get; init; }
@@ -105,17 +106,27 @@ public sealed class MyButton : BaseButton
 
     public void HideTipView() => tipView.Active = false;
 
+    // It waits for the player to leave whatever is on show, and the day counts only once the dialog has appeared.
     void OpenOnceADay()
     {
-        var key = $"{type}_{TimeHelper.TMDAY()}";
-        if (Prefs.Encrypted.GetInt(key) > 0)
+        if (isWaitingToOpen || Prefs.Encrypted.GetInt(OpenedTodayKey) > 0)
             return;
-        Prefs.Encrypted.SetInt(key, 1);
-        if (type == NEWER_SEVEN)
-            UIController.OnNewUserSevenDay();
-        else
-            UIController.OnNewUserTenDay();
+        isWaitingToOpen = true;
+        if (BaseDialogController.OpenWhenFree(Open) is not { IsRunning: true })
+            isWaitingToOpen = false;
+
+        void Open()
+        {
+            isWaitingToOpen = false;
+            if (Prefs.Encrypted.GetInt(OpenedTodayKey) > 0)
+                return;
+            EventDialog dialog = type == NEWER_SEVEN ? Rewards.SevenDay.NewUserController.Get : Rewards.TenDay.NewUserController.Get;
+            dialog.OnNextShow(() => Prefs.Encrypted.SetInt(OpenedTodayKey, 1));
+            dialog.Show();
+        }
     }
+
+    string OpenedTodayKey => $"{type}_{TimeHelper.TMDAY()}";
 
     protected override void OnBegin()
     {
