@@ -1,3 +1,4 @@
+using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Desktop;
 
@@ -26,15 +27,25 @@ public class WindowTests
     }
 
     [Fact]
-    public void Real_clicks_and_typing_lead_from_an_empty_folder_to_the_main_screen_with_music()
+    public void Real_clicks_and_typing_lead_from_an_empty_folder_to_the_main_screen_with_music_and_Escape_closes_the_manual()
     {
         using var window = Open();
         using var twin = Game.Launch();
 
         window.LogIn(twin);
         window.WaitToMatch(twin, differing: 0.08);
-
         Assert.Contains(File.ReadAllBytes(window.SoundFile), sample => sample != 0);
+
+        window.Click(twin, Node.Find("GUIDE")!);
+        twin.Tap("GUIDE");
+        twin.Run(0.5);
+        window.WaitToMatch(twin, differing: 0.08);
+        Assert.True(twin.Shows<Manual>());
+        window.Key("Escape");
+        twin.Back();
+        twin.Run(0.5);
+        window.WaitToMatch(twin, differing: 0.08);
+        Assert.False(twin.Shows<Manual>() || twin.Shows<AppQuitController>());
         Assert.False(File.Exists(Path.Combine(window.DataFolder, "errors.log")));
     }
 

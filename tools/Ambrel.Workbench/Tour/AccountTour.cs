@@ -13,7 +13,7 @@ sealed class AccountTour : ITourLeg
         tour.Shoot<Banner>(game);
         game.Tap("攻略");
         tour.Shoot(game, Manual.Template);
-        game.Tap(Manual.Get, "OnClose");
+        game.Back();
         game.Tap("ACTIVE_EXT1");
         tour.Shoot(game, nameof(BrowserOpener));
         game.Back();
@@ -31,7 +31,8 @@ sealed class AccountTour : ITourLeg
         game.Tap(tour.Shoot<AppVersionController>(game), "OnClose");
         game.Tap("常见问题");
         game.Tap(game.WaitFor<HelpItem>(row => row.Id == 2).titleTxt);
-        game.Tap(tour.Shoot<UserInfoHelpController>(game), "OnClose");
+        tour.Shoot<UserInfoHelpController>(game);
+        game.Back();
         game.Tap("关于我们");
         var about = tour.Shoot<AboutController>(game);
         game.Tap("注销账号");

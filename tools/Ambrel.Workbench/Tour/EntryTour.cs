@@ -24,6 +24,8 @@ sealed class EntryTour : ITourLeg
         tour.Shoot<LoginController>(game);
         game.Tap("Consent");
         game.Tap("微信登录");
+        game.Tap(game.WaitFor<LoginSheet>(), "确认登录");
+        tour.Shoot<LoginSheet>(game, "missing");
         game.Type(game.WaitFor<LoginSheet>().Nickname, "小鹈");
         tour.Shoot<LoginSheet>(game);
         game.Tap("确认登录");
