@@ -120,7 +120,9 @@ public sealed class MyButton : BaseButton
             isWaitingToOpen = false;
             if (Prefs.Encrypted.GetInt(OpenedTodayKey) > 0)
                 return;
-            EventDialog dialog = type == NEWER_SEVEN ? Rewards.SevenDay.NewUserController.Get : Rewards.TenDay.NewUserController.Get;
+            EventDialog dialog = type == NEWER_SEVEN
+                ? Rewards.SevenDay.NewUserController.Get
+                : Rewards.TenDay.NewUserController.Get;
             dialog.OnNextShow(() => Prefs.Encrypted.SetInt(OpenedTodayKey, 1));
             dialog.Show();
         }
