@@ -73,6 +73,22 @@ public class NewcomerEventTests
         }
     }
 
+    [Fact]
+    public void The_teaser_after_a_video_waits_for_the_screen_on_show()
+    {
+        using var game = Game.InRestaurant(new() { SevenDayTeaser = true });
+        ButtonsController.ads_num = 1;
+        Watched(game, 1);
+        game.Tap("双倍");
+        game.WatchVideo("OnGet");
+        game.Tap("攻略");
+        game.Run(2.1);
+        Assert.False(game.Shows<UserSevenPrefixController>());
+        game.Back();
+        game.Run(0.6);
+        Assert.True(game.Shows<UserSevenPrefixController>());
+    }
+
     [Theory]
     [InlineData("NEWER_SEVEN", Seven)]
     [InlineData("NEWER_TEN", Ten)]

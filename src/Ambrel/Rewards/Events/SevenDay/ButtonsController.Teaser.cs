@@ -9,6 +9,8 @@ public sealed partial class ButtonsController
 
     sealed class Teaser { public int Videos; }
 
+    readonly OpensWhenFree teaser = new();
+
     /// <summary>The earlier videos it takes for the next one to bring the teaser; 0 until it is drawn, once a run.</summary>
     public static int ads_num { get => App.Current.State<Teaser>().Videos; set => App.Current.State<Teaser>().Videos = value; }
 
@@ -20,6 +22,6 @@ public sealed partial class ButtonsController
         if (ads_num == 0)
             ads_num = Chance.Range(3, 8);
         if (user.ads >= ads_num)
-            Timer.Schedule(this, TeaserDelay, () => UserSevenPrefixController.Get.Show());
+            Timer.Schedule(this, TeaserDelay, () => teaser.Open(() => UserSevenPrefixController.Get.Show()));
     }
 }

@@ -12,7 +12,7 @@ public sealed class MyButton : BaseButton
     const int OpensInApp = 2, OpensSystemBrowser = 3, ServicesPerCheckIn = 5;
 
     Tween? pulse;
-    bool isWaitingToOpen;
+    readonly OpensWhenFree daily = new();
 
     public required Node tipView { get; init; }
     public required Label tip { get; init; }
@@ -109,15 +109,11 @@ public sealed class MyButton : BaseButton
     // It waits for the player to leave whatever is on show, and the day counts only once the dialog has appeared.
     void OpenOnceADay()
     {
-        if (isWaitingToOpen || Prefs.Encrypted.GetInt(OpenedTodayKey) > 0)
-            return;
-        isWaitingToOpen = true;
-        if (BaseDialogController.OpenWhenFree(Open) is not { IsRunning: true })
-            isWaitingToOpen = false;
+        if (Prefs.Encrypted.GetInt(OpenedTodayKey) == 0)
+            daily.Open(Open);
 
         void Open()
         {
-            isWaitingToOpen = false;
             if (Prefs.Encrypted.GetInt(OpenedTodayKey) > 0)
                 return;
             EventDialog dialog = type == NEWER_SEVEN
