@@ -48,6 +48,9 @@ public static class Withdrawal
                 callback?.Invoke(model, reply);
             else if (reply == "")
                 callback?.Invoke(null, null);
+            // The check-in and the rebate pay out through here.
+            if (model?.error_code == WITHDRAWAL_RETURN.SUCCESS)
+                MessageEventController.AfterClaim();
         }
     }
 

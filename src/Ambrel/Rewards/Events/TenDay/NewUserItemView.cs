@@ -40,7 +40,7 @@ public sealed class NewUserItemView : Component
     public void OnTodo()
     {
         todo.Active = false;
-        UserTenDay.TenDay("finish", Node.SiblingIndex, tenTask.cash);
+        UserTenDay.TenDay("finish", Node.SiblingIndex, tenTask.cash, MessageEventController.AfterClaim);
         CollectAnimController.PlayAtPointer(10, 8);
         Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_NEWER_TEN, tenTask.cash, 0));
         Dialog.OnClose();

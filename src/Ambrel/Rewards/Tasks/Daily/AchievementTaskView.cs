@@ -73,6 +73,7 @@ public sealed class AchievementTaskView : TaskRow
             {
                 countClaim();
                 Display();
+                MessageEventController.AfterClaim();
             }
             Toast.Show(accepted ? "领取成功！" : "领取失败，请稍后再试！");
         });

@@ -87,8 +87,12 @@ public sealed class DayTaskView : TaskRow
         Refresh();
     }
 
-    /// <summary>Redraws all of today's tasks, since one counts the claims of the others.</summary>
-    public void Refresh() => Node.Parent!.GetAllBelow<DayTaskView>().ForEach(row => row.Display());
+    /// <summary>Redraws all of today's tasks, since one counts the claims of the others, and the tips with them.</summary>
+    public void Refresh()
+    {
+        Node.Parent!.GetAllBelow<DayTaskView>().ForEach(row => row.Display());
+        MessageEventController.AfterClaim();
+    }
 
     static void ClaimAll()
     {

@@ -7,10 +7,25 @@ public sealed class MessageEventController : Component
 
     public static MessageEventController? Get => Live.Get<MessageEventController>();
 
-    public static void CheckPlay()
+    public static void CheckPlay() => CheckPlay(opensWhatIsDue: true);
+
+    /// <summary>
+    /// The pass after an accepted claim, so that no tip still offers what was taken. It opens no dialog: one that opened
+    /// by itself just then would land on what the player is doing.
+    /// </summary>
+    public static void AfterClaim() => CheckPlay(opensWhatIsDue: false);
+
+    /// <summary>The same, for a claim that the server's reply accepts.</summary>
+    public static void AfterClaim(Server.BaseModel? reply)
+    {
+        if (reply is { error_code: 0 })
+            AfterClaim();
+    }
+
+    static void CheckPlay(bool opensWhatIsDue)
     {
         foreach (var button in Get?.myButtons ?? [])
-            GameController.Trailed("-CheckPlay()-ex-{0}", button.CheckPlay);
+            GameController.Trailed("-CheckPlay()-ex-{0}", () => button.CheckPlay(opensWhatIsDue));
     }
 
     protected override void OnCreate() => Live.Register(this);

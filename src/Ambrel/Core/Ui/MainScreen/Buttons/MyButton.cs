@@ -69,8 +69,8 @@ public sealed class MyButton : BaseButton
             HideTipView();
     }
 
-    /// <summary>Shows or hides the tip, by cached data alone.</summary>
-    public void CheckPlay()
+    /// <summary>Shows or hides the tip, by cached data alone; a newcomer event that is due may open its dialog.</summary>
+    public void CheckPlay(bool opensWhatIsDue = true)
     {
         var isDue = type switch
         {
@@ -81,7 +81,7 @@ public sealed class MyButton : BaseButton
             NEWER_TEN => UserTenDay.CheckIsPlayTip(),
             _ => false,
         };
-        if (isDue && type is NEWER_SEVEN or NEWER_TEN)
+        if (isDue && opensWhatIsDue && type is NEWER_SEVEN or NEWER_TEN)
             OpenOnceADay();
         if (isDue)
             ShowTipView();
