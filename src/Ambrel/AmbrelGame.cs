@@ -12,5 +12,9 @@ public static class AmbrelGame
     public static Assets LoadAssets(Fonts fonts) => new(typeof(AmbrelGame).Assembly, fonts);
 
     /// <summary>Enters the first scene. The host has provided the platform's services by now.</summary>
-    public static void Start() => Sences.LoadScene(Sences.Login);
+    public static void Start()
+    {
+        App.Current.Renderer.Backdrop = Picture.Named("scenes/backdrop");
+        Sences.LoadScene(Sences.Login);
+    }
 }

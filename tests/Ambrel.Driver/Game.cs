@@ -189,6 +189,14 @@ public sealed partial class Game : IClipboard, IDisposable
         return png;
     }
 
+    /// <summary>A whole window of that size as a PNG, with the backdrop around the screen.</summary>
+    public byte[] Screenshot(int width, int height)
+    {
+        var png = App.Renderer.CapturePng(width, height);
+        Log.ThrowFirstFault();
+        return png;
+    }
+
     public void Dispose()
     {
         Kill();

@@ -96,14 +96,19 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Waits until the window shows what the twin shows, but for so great a share of its pixels.</summary>
-    public void WaitToMatch(Game twin, double differing = 0.02)
+    /// <summary>
+    /// Waits until the window shows what the twin shows, but for so great a share of its pixels: the game's screen, or
+    /// the whole window with the backdrop around it.
+    /// </summary>
+    public void WaitToMatch(Game twin, double differing = 0.02, bool wholeWindow = false)
     {
         // Measuring the window parks its pointer in the corner, where it lights no button.
         twin.App.Input.MovePointer(new(0, Screen.Height));
         twin.Frames();
-        using var wanted = SKBitmap.Decode(twin.Screenshot(Area().Width));
-        Until(() => Difference(wanted) <= differing, "the window to show: " + string.Join(" | ", twin.Texts));
+        var (area, whole) = (Area(), Whole());
+        using var wanted = SKBitmap.Decode(wholeWindow ? twin.Screenshot(whole.Width, whole.Height) : twin.Screenshot(area.Width));
+        Until(() => Difference(wanted, wholeWindow ? Whole() : Area()) <= differing,
+            "the window to show: " + string.Join(" | ", twin.Texts));
     }
 
     public void Until(Func<bool> condition, string what)
@@ -134,19 +139,25 @@ public sealed class RealWindow : IDisposable
     /// <summary>Where the game lies on the display.</summary>
     SKRectI Area()
     {
+        var whole = Whole();
+        var area = Renderer.Letterbox(whole.Width, whole.Height);
+        area.Offset(whole.Left, whole.Top);
+        return area;
+    }
+
+    /// <summary>Where the window's inside lies on the display.</summary>
+    SKRectI Whole()
+    {
         static int[] Numbers(string text) => [.. Regex.Matches(text, "-?[0-9]+").Select(number => int.Parse(number.Value))];
         var size = Numbers(Xdotool("getwindowgeometry", "--shell", window));
         // Under a window manager only the pointer tells the corner truly.
         var corner = Numbers(Xdotool("mousemove", "--window", window, "0", "0", "getmouselocation", "--shell"));
-        var area = Renderer.Letterbox(size[3], size[4]);
-        area.Offset(corner[0], corner[1]);
-        return area;
+        return SKRectI.Create(corner[0], corner[1], size[3], size[4]);
     }
 
-    double Difference(SKBitmap wanted)
+    double Difference(SKBitmap wanted, SKRectI area)
     {
         const int Step = 6, Tolerance = 40;
-        var area = Area();
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
         var (start, bytesPerLine) = (Header(0) + 12 * Header(19), Header(12));

@@ -17,7 +17,7 @@ public static class WarmUp
 
     public static void Run(Assets assets)
     {
-        assets.Pictures.WarmUp("scenes/seaside", "kit/", "intro/", "icons/", "room/");
+        assets.Pictures.WarmUp("scenes/seaside", "scenes/backdrop", "kit/", "intro/", "icons/", "room/");
         _ = Tunes.Music.Samples;
         assets.Pictures.WarmUp("");
         DesktopWebView.WarmUp();

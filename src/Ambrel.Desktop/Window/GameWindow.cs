@@ -7,10 +7,9 @@ namespace Ambrel.Desktop;
 /// <summary>The native window. Skia draws straight into its pixels.</summary>
 sealed unsafe class GameWindow : IClipboard, IDisposable
 {
-    static readonly SKColor Bars = new(0x2B, 0x19, 0x13);
-
     readonly SDL_Window* window;
     (IntPtr Pixels, int Width, int Height) drawnOn;
+    bool backdropDrawn;
     SKSurface? surface;
     SKRectI area;
     InputField? typingInto;
@@ -71,8 +70,10 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
             return;
         if (drawnOn != (pixels->pixels, pixels->w, pixels->h))
             Attach(pixels);
-        if (area.Size != new SKSizeI(pixels->w, pixels->h))
-            surface!.Canvas.Clear(Bars);
+        // The frames draw only inside the area, and the window's pixels keep what lies around it.
+        if (!backdropDrawn)
+            app.Renderer.DrawBackdrop(surface!, area);
+        backdropDrawn = true;
         app.Renderer.Draw(surface!, area);
         SDL_UpdateWindowSurface(window);
         FollowFocus(app.Input.FocusedField);
@@ -82,6 +83,9 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
             SDL_DisableScreenSaver();
         }
     }
+
+    /// <summary>The window's pixels were made anew, even if they may be at the same place and of the same size.</summary>
+    public void Resized() => backdropDrawn = false;
 
     public void Hide() => SDL_HideWindow(window);
 
@@ -101,6 +105,7 @@ sealed unsafe class GameWindow : IClipboard, IDisposable
         surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, order), pixels->pixels, pixels->pitch);
         drawnOn = (pixels->pixels, pixels->w, pixels->h);
         area = Renderer.Letterbox(pixels->w, pixels->h);
+        backdropDrawn = false;
     }
 
     // The input method is on only while a field has the focus, and shows its candidates beside that field.

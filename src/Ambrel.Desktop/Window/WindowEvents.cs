@@ -43,6 +43,7 @@ sealed unsafe class WindowEvents(App app, GameWindow window)
             case SDL_EVENT_QUIT: app.Quit(); break;
             case SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED: SetMinimised(false); break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.Resized(); break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED: app.Focus(true); break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: app.Focus(false); break;
             case SDL_EVENT_MOUSE_MOTION: input.MovePointer(window.ToScreen(e.motion.x, e.motion.y)); break;

@@ -23,6 +23,13 @@ public sealed class Renderer : IDisposable
     // Any narrower, and a QR code in the picture would be hard to scan.
     const int SmallestCapture = 540;
 
+    // Under the backdrop, for a window in which it cannot be drawn.
+    static readonly SKColor Surround = new(0x2B, 0x19, 0x13);
+
+    // The screen casts a soft shadow, this wide in design pixels, on a backdrop dimmed so as not to draw the eye.
+    const float ShadowBlur = 24;
+    static readonly SKColor Shadow = new(0x4A, 0x2C, 0x22, 0x90), Veil = new(0x4A, 0x2C, 0x22, 0x38);
+
     readonly App app;
     readonly Painter painter = new();
     readonly List<Item> order = [];
@@ -41,8 +48,44 @@ public sealed class Renderer : IDisposable
         return SKRectI.Create(new SKPointI((width - size.Width) / 2, (height - size.Height) / 2), size);
     }
 
+    /// <summary>What fills a window around the screen: drawn at the screen's scale and mirrored outwards.</summary>
+    public Picture? Backdrop { get; set; }
+
     /// <summary>
-    /// Draws the frame into an area of a surface in memory. Every scene covers the screen, so nothing is cleared.
+    /// Fills all of a surface but the screen's area with the backdrop. A frame draws inside that area alone, so a window
+    /// calls this once for each size, and the backdrop costs nothing in any frame.
+    /// </summary>
+    public void DrawBackdrop(SKSurface surface, SKRectI area)
+    {
+        var canvas = surface.Canvas;
+        if (area.Contains(canvas.DeviceClipBounds))
+            return;
+        var saved = canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        canvas.Clear(Surround);
+        if (Backdrop != null && !area.IsEmpty)
+        {
+            using var tile = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+            Backdrop.Draw(tile.Canvas, new Vector2(area.Width, area.Height));
+            using var image = tile.Snapshot();
+            using var shader = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror,
+                SKMatrix.CreateTranslation(area.Left, area.Top));
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawPaint(paint);
+            canvas.DrawColor(Veil, SKBlendMode.SrcOver);
+        }
+        using var shadow = new SKPaint
+        {
+            Color = Shadow,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur * area.Height / Screen.Height),
+        };
+        canvas.DrawRect(area, shadow);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws the frame into an area of a surface in memory. Every scene covers the screen, so nothing is cleared, and
+    /// nothing is drawn outside the area.
     /// </summary>
     public void Draw(SKSurface surface, SKRectI area)
     {
@@ -53,6 +96,16 @@ public sealed class Renderer : IDisposable
     /// <summary>The screen as a PNG, as the player sees it.</summary>
     public byte[] CapturePng(int width) =>
         Capture(width, new Rect(default, Screen.Size), withOverlay: true, SKEncodedImageFormat.Png);
+
+    /// <summary>A whole window of that size as a PNG, the backdrop around the screen included.</summary>
+    public byte[] CapturePng(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var area = Letterbox(width, height);
+        DrawBackdrop(surface, area);
+        Draw(surface, area, withOverlay: true);
+        return Encode(surface, SKEncodedImageFormat.Png);
+    }
 
     /// <summary>The game's own picture as a JPEG, as large as the window last showed it.</summary>
     public byte[] CaptureJpeg() => Capture(Math.Max(windowWidth, SmallestCapture), new Rect(default, Screen.Size),
@@ -71,6 +124,11 @@ public sealed class Renderer : IDisposable
         surface.Canvas.Clear(SKColors.Black);
         Draw(surface, SKRectI.Create(-Pixels(part.Min.X), Pixels(part.Max.Y - Screen.Height), screenWidth, Pixels(Screen.Height)),
             withOverlay);
+        return Encode(surface, format);
+    }
+
+    static byte[] Encode(SKSurface surface, SKEncodedImageFormat format)
+    {
         using var pixels = surface.PeekPixels();
         using var encoded = pixels.Encode(format, 90)!;
         return encoded.ToArray();

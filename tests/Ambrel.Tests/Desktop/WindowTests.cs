@@ -19,7 +19,8 @@ public class WindowTests
         window.Key("Escape");
         window.WaitToMatch(twin);
         window.Resize(700, 640);
-        window.WaitToMatch(twin, differing: 0.05);
+        // Beside the screen lies the backdrop, drawn once and kept by every frame since.
+        window.WaitToMatch(twin, differing: 0.05, wholeWindow: true);
         window.Click(twin, AppQuitController.Get.Node.FindBelow("OnGet")!);
 
         Assert.Equal(0, window.Game.Ended());

@@ -22,6 +22,7 @@ sealed class EntryTour : ITourLeg
         game.Tap("同意并继续");
         game.Tap("微信登录");
         tour.Shoot<LoginController>(game);
+        tour.Shoot(game, "LoginController-wide-window", 1600, 900);
         game.Tap("Consent");
         game.Tap("微信登录");
         game.Tap(game.WaitFor<LoginSheet>(), "确认登录");

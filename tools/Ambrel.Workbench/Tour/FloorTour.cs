@@ -24,6 +24,8 @@ sealed class FloorTour : ITourLeg
         game.Run(50);
         game.Tap(game.Coins[0]);
         tour.Shoot<GameController>(game, "busy");
+        tour.Shoot(game, "GameController-wide-window", 1600, 900);
+        tour.Shoot(game, "GameController-tall-window", 1080, 2400);
 
         game.Tap(game.WaitFor<BarController>());
         tour.Shoot<TopUpIncomeController>(game);

@@ -36,7 +36,13 @@ sealed class Tour(string folder, int width)
     }
 
     /// <summary>Pictures the screen once what is popping in has come to rest.</summary>
-    public void Shoot(Game game, string name, double afterSeconds = 0.6)
+    public void Shoot(Game game, string name, double afterSeconds = 0.6) => Shoot(game, name, afterSeconds, null);
+
+    /// <summary>The same, in a whole window of that size, whose shape differs from the screen's.</summary>
+    public void Shoot(Game game, string name, int windowWidth, int windowHeight) =>
+        Shoot(game, name, 0.6, (windowWidth, windowHeight));
+
+    void Shoot(Game game, string name, double afterSeconds, (int Width, int Height)? window)
     {
         // Whatever lies under the last tap would be pictured lit up.
         game.App.Input.MovePointer(Vector2.Zero);
@@ -44,7 +50,8 @@ sealed class Tour(string folder, int width)
         // The notification comes by the clock, and would lie over whichever screen happens to be up.
         if (name != nameof(Desktop.Banner))
             Live.Get<Desktop.Banner>()?.Node.Destroy();
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), game.Screenshot(width));
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"),
+            window is var (windowWidth, windowHeight) ? game.Screenshot(windowWidth, windowHeight) : game.Screenshot(width));
         Console.WriteLine(name);
     }
 }
