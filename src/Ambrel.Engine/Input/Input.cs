@@ -39,6 +39,10 @@ public sealed class Input
     public float Wheel { get; private set; }
 
     public bool BackPressed { get; private set; }
+
+    /// <summary>Where on the screen the object of the last tap stood, for feedback that must not hide the place.</summary>
+    public Rect? LastTapped { get; private set; }
+
     public IReadOnlyList<Touch> Touches => touches;
 
     /// <summary>The field that typing goes to.</summary>
@@ -141,7 +145,11 @@ public sealed class Input
         dragged?.OnDragEnd();
         tapped?.OnPress(false);
         if (tapped != null && tapped == app.TargetAt(Pointer))
+        {
+            var (corner, opposite) = (tapped.Node.ToScreen(tapped.Node.Rect.Min), tapped.Node.ToScreen(tapped.Node.Rect.Max));
+            LastTapped = new(Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
             tapped.OnTap();
+        }
     }
 
     void Scroll(float notches)

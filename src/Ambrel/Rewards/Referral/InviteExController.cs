@@ -63,7 +63,7 @@ public sealed class InviteExController : KeptDialog
         editInviteCodeView.OnCloseClick();
     }
 
-    public void OnCopyPromo() => Util.Copy(Util.GetInvCode());
+    public void OnCopyPromo() => UserInfoController.OnCopyPromo();
 
     public void OnShareWechat() => ShareController.Get.Show();
 

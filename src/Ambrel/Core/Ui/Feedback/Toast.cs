@@ -7,6 +7,9 @@ public sealed class Toast : Component
     public const float FontSize = 30;
     const float Seconds = 2, LineWidth = 800, LineHeight = 44, Height = 96, Margins = 100;
 
+    /// <summary>Where the toast stands, below the screen's centre, unless the button just tapped is there.</summary>
+    const float Place = -300, Gap = 24;
+
     public required Label messagesText { get; init; }
 
     /// <summary>The panel; the message stretches with it.</summary>
@@ -24,11 +27,31 @@ public sealed class Toast : Component
         toast.background.SetHeight(lines > 3 ? MathF.Floor(lines) * LineHeight + Height : Height);
         toast.background.SetWidth(Math.Min(width, LineWidth) + Margins);
         toast.messagesText.Text = message;
+        toast.Node.Position = new(0, toast.ClearOfTheLastTap());
         toast.Active = true;
         Timer.Schedule(toast, Seconds, toast.Node.Destroy);
     }
 
     protected override void OnCreate() => Live.Register(this);
+
+    /// <summary>
+    /// The height at which the toast covers nothing of the place just tapped, where the button or what took its place
+    /// is what the player looks at.
+    /// </summary>
+    float ClearOfTheLastTap()
+    {
+        if (Input.Current.LastTapped is not { } tapped || Node.Parent is not { } canvas)
+            return Place;
+        var (corner, opposite) = (canvas.FromScreen(tapped.Min), canvas.FromScreen(tapped.Max));
+        var (low, high) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        var half = background.Size / 2 + new Vector2(Gap);
+        if (low.X > half.X || high.X < -half.X || low.Y > Place + half.Y || high.Y < Place - half.Y)
+            return Place;
+        // Moved the shorter way, unless that would take it off the screen.
+        var (above, below) = (high.Y + half.Y, low.Y - half.Y);
+        var (fitsAbove, fitsBelow) = (above + half.Y < canvas.Size.Y / 2, below - half.Y > -canvas.Size.Y / 2);
+        return (fitsAbove && above - Place < Place - below) || !fitsBelow ? above : below;
+    }
 
     // It is often shown just before a dialog opens, and must still be read.
     protected override void OnUpdate()
