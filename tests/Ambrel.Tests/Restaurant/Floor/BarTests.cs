@@ -58,6 +58,8 @@ public class BarTests : FloorTest
     public void Too_little_stays_in_the_till(float gold, string toast)
     {
         Open(gold);
+        // A video would pay nothing, so none is offered.
+        Assert.True(!game.CanTap("双倍领取") && game.Shows("满100金币可双倍"));
         game.Tap("领取");
         Assert.True(game.Shows(toast));
         Assert.Empty(Bookings);

@@ -59,6 +59,7 @@ public class GuideTests
         game.Give(SET_TEST_DATA.TEST_CUSTS, 2000);
         game.Give(SET_TEST_DATA.TEST_PLAY, 10);
         AmbrelUser.Current.guide = 6;
+        AmbrelUserData.Earnings = 500;
         game.Tap("GuideGo");
         Assert.True(TopUpIncomeController.Get.onGet2Obj.IsShown);
     }
@@ -95,6 +96,9 @@ public class GuideTests
     static void DoStep(Game game)
     {
         var step = Banner.GetTask()!;
+        // The bar's step doubles the till, which must hold enough to double.
+        if (step.type == TOPUP_INCOME)
+            AmbrelUserData.Earnings = Math.Max(AmbrelUserData.Earnings, 100);
         game.Tap("GuideGo");
         if (step.IsBoost)
         {

@@ -14,6 +14,9 @@ public sealed class TopUpIncomeController : KeptDialog
     /// <summary>The double button.</summary>
     public required Node onGet2Obj { get; init; }
 
+    /// <summary>In the double button's place while the till holds too little to double.</summary>
+    public required Node TooLittleToDouble { get; init; }
+
     /// <summary>How full the till is, and what goes into it.</summary>
     public required Slider Fullness { get; init; }
     public required Label Rate { get; init; }
@@ -28,15 +31,24 @@ public sealed class TopUpIncomeController : KeptDialog
         earn.Text = "+" + AmbrelUserHelper.FamatNumberSmall(AmbrelUserData.Earnings);
         Fullness.Value = AmbrelUserData.Earnings / BarController.Capacity;
         Rate.Text = $"每分钟 +{Numbers.N0(BarController.EarningsPerSecond * 60)}，最多存 {Numbers.N0(BarController.Capacity)}";
-        // Established players go without the video, except when the guide cannot move on without it.
-        onGet2Obj.Active = AmbrelUser.LV <= 4 || AmbrelUser.Play <= 9
+        // Established players go without the video, except when the guide cannot move on without it; and nobody is
+        // offered one that would pay nothing.
+        var offered = AmbrelUser.LV <= 4 || AmbrelUser.Play <= 9
             || GuideTaskController.Get?.GetTask() is { type: ITEM_TYPE.TOPUP_INCOME, finsh: false };
+        (onGet2Obj.Active, TooLittleToDouble.Active) = (offered && CanPay, offered && !CanPay);
         Reveal();
         AppController.GAEvent(AppController.entry_dialog_topup);
     }
 
+    static bool CanPay => AmbrelUserData.Earnings >= SmallestCollection;
+
     public override void OnGet()
     {
+        if (!CanPay)
+        {
+            OnGetRewarded(false);
+            return;
+        }
         if (TasksData.TodayTopupIncomeAd >= DoublingsPerDay)
         {
             Toast.Show("今天已经使用20次了,请明天再来!");
@@ -45,19 +57,23 @@ public sealed class TopUpIncomeController : KeptDialog
         Loading.Show(LoadingStyle.clear);
         GameController.instance?.OnVideoRewarded(act, _ =>
         {
-            OnGetRewarded(true);
-            TasksData.TodayTopupIncomeAd = 1;
+            // A doubling is used up only by a video that paid.
+            if (OnGetRewarded(true))
+                TasksData.TodayTopupIncomeAd = 1;
         });
     }
 
-    public void OnGetRewarded(bool isDouble)
+    /// <summary>Collects the till, or says why it cannot; either way the dialog closes.</summary>
+    public bool OnGetRewarded(bool isDouble)
     {
         var earnings = AmbrelUserData.Earnings;
-        if (earnings < SmallestCollection)
-            Toast.Show(earnings > 0 ? "当前收入过少,请稍等" : "当前没有更多收入！");
-        else
+        var paid = CanPay;
+        if (paid)
             Collect(isDouble ? earnings * 2 : earnings);
+        else
+            Toast.Show(earnings > 0 ? "当前收入过少,请稍等" : "当前没有更多收入！");
         OnClose();
+        return paid;
     }
 
     static void Collect(float gold)
