@@ -19,6 +19,9 @@ public class LadderTests
         game.Tap("升级");
         var rows = game.All<AmbrelItemView>();
         Assert.Equal([rows[0]], rows.Where(row => row.btn_get.Active));
+        // The level reached behind it says that it comes next.
+        Assert.Equal(("已完成，可领取", "已达成，领完1级即可领取", "排队中"),
+            (rows[0].introduce.Text, rows[1].introduce.Text, rows[1].btn_progress.Label.Text));
         rows[1].OnGet();
         game.Tap("Claim");
         game.Tap("Claim");

@@ -31,10 +31,12 @@ public sealed class AmbrelItemView : Component
         var missing = custs_target - AmbrelUser.T_CUSTS;
         (btn_progress.Active, btn_get.Active, btn_done.Active) =
             (upgrade == UpgradeType.InProgress, upgrade == UpgradeType.ToGet, upgrade == UpgradeType.Done);
-        btn_progress.Label.Text = missing > 0 ? "进行中" : "待领取";
+        // Levels are claimed in order: a level reached behind an unclaimed one says that it comes after it.
+        btn_progress.Label.Text = missing > 0 ? "进行中" : "排队中";
         lv.Text = $"{this.index + 1}级餐厅";
         introduce.Text = upgrade == UpgradeType.Done ? "已完成"
-            : missing <= 0 ? "已完成，可领取"
+            : upgrade == UpgradeType.ToGet ? "已完成，可领取"
+            : missing <= 0 ? $"已达成，领完{this.index}级即可领取"
             : $"还差<color=#EF4375>{missing}个客人</color><color=#4974C2>即可领取奖励</color>";
         reward.Text = $"{custs_reward}元";
         progress_info.Text = $"{Math.Min(AmbrelUser.T_CUSTS, custs_target)}/{custs_target}";
