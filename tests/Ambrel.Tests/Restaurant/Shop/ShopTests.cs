@@ -50,16 +50,21 @@ public class ShopTests
     [Theory]
     [InlineData("装饰", 0, "Use")]
     [InlineData("菜单", 1, "Upgrade")]
-    [InlineData("观赏鱼", 0, "Buy")]
-    public void An_unanswered_purchase_blocks_the_next_and_a_refused_one_leaves_nothing_owned(string tab, int cell, string next)
+    [InlineData("观赏鱼", 0, "Use")]
+    public void An_unanswered_purchase_shows_itself_on_its_way_and_a_refused_one_leaves_nothing_owned(string tab, int cell,
+        string next)
     {
         using var game = InShop(tab, gold: 100_000);
         var before = Words(game.All<ShopCell>()[cell]);
         game.Network.Inject(Payments, Fault.Refuse() with { DelaySeconds = 2 }, times: 1);
         game.Tap(game.All<ShopCell>()[cell]);
         game.Tap("Buy");
-        game.Tap(game.Find<PurchaseDialog>()!, next);
+        // Nothing is offered for what is not yet owned, nor a second payment.
+        Assert.Contains("购买中…", Words(game.Find<PurchaseDialog>()!));
+        Assert.False(game.CanTap(next) || game.CanTap("Buy"));
+        game.Tap("Pending");
         game.WaitFor("购买失败，请稍后再试！", 3);
+        Assert.DoesNotContain("购买中…", Words(game.Find<PurchaseDialog>()!));
 
         Assert.Single(game.Network.To(Payments));
         Assert.Equal((before, -1), (Words(game.All<ShopCell>()[cell]), AmbrelUserData.GetUsed(CORAL)));

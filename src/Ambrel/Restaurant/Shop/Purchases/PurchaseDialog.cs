@@ -40,6 +40,9 @@ public abstract class PurchaseDialog : ShopDialog
     public required Label reward_cash { get; init; }
     public required Label reward_gold { get; init; }
 
+    /// <summary>Stands in for the buttons while a payment is on its way, and cannot be tapped.</summary>
+    public required TextButton Pending { get; init; }
+
     /// <summary>What is on sale. Only a table has a slot.</summary>
     protected abstract (ITEM_TYPE Kind, int Slot, int Index) Ware { get; }
 
@@ -50,8 +53,15 @@ public abstract class PurchaseDialog : ShopDialog
 
     protected static string Whole(float amount) => Numbers.Format(amount, "0");
 
-    /// <summary>Shows what is owned, from the records.</summary>
+    /// <summary>Shows what is owned, from the records, and whether a payment is on its way.</summary>
     protected abstract void Draw();
+
+    /// <summary>Shows the purchase on its way in place of a button, as long as nothing is owned yet.</summary>
+    protected void DrawPending(bool owned, string words = "购买中…")
+    {
+        Pending.Active = IsPaying && !owned;
+        Pending.Label.Text = words;
+    }
 
     /// <summary>
     /// Pays, unless gold is short or an earlier payment is unanswered. The dialog may be gone by the time

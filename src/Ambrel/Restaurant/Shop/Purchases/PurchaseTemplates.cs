@@ -22,6 +22,7 @@ public static class PurchaseTemplates
             btnBuy = buy.Button.Node,
             btnUse = use.Node,
             btnUsed = Mark(body, "tick", "使用中"),
+            Pending = Pending(body),
         });
         buy.Button.OnClick(dialog.OnBuy);
         use.OnClick(dialog.OnUseing);
@@ -45,6 +46,7 @@ public static class PurchaseTemplates
             buyBtn = buy.Node,
             useBtn = use.Node,
             UsedBtn = takeBack.Node,
+            Pending = Pending(body),
         });
         buy.OnClick(dialog.OnBuy);
         use.OnClick(dialog.OnUseFish);
@@ -80,6 +82,8 @@ public static class PurchaseTemplates
             btnBuy = buy.Button.Node,
             btnBuyed = Mark(body, "crown", "已满级"),
             upgradeObjs = page,
+            btnUpgrade = upgrade.Button.Node,
+            Pending = Pending(body),
         });
         buy.Button.OnClick(dialog.OnBuy);
         upgrade.Button.OnClick(dialog.OnUpgrade);
@@ -123,6 +127,15 @@ public static class PurchaseTemplates
 
     static TextButton Action(Node parent, string name, string text, Tone tone) =>
         parent.Button(name, text, tone, 480, 120).At(Anchor.Bottom, 0, 48);
+
+    /// <summary>Where the buttons were: the purchase is on its way.</summary>
+    static TextButton Pending(Node parent)
+    {
+        var pending = Action(parent, "Pending", "", Tone.Muted);
+        pending.Interactable = false;
+        pending.Node.Active = false;
+        return pending;
+    }
 
     static (TextButton Button, Label Price) PriceButton(Node parent, string name, string verb, Tone tone)
     {

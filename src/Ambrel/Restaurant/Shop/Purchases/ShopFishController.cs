@@ -62,7 +62,8 @@ public sealed class ShopFishController : ItemDialog
     {
         var isOwned = index <= AmbrelShop.GetBestLv(ITEM_TYPE.FISH);
         var swims = AmbrelUserData.GetFishStatus(index) == FISH_STATUS.FISHING;
-        (buyBtn.Active, useBtn.Active, UsedBtn.Active) = (!isOwned, isOwned && !swims, isOwned && swims);
+        (buyBtn.Active, useBtn.Active, UsedBtn.Active) = (!isOwned && !IsPaying, isOwned && !swims, isOwned && swims);
+        DrawPending(isOwned);
     }
 
     void Store(FISH_STATUS status)

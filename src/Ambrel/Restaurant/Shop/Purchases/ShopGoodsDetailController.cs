@@ -75,12 +75,13 @@ public sealed class ShopGoodsDetailController : ItemDialog
         OnClose();
     }
 
-    // The buttons do not wait for the server's answer, and go back after a refusal.
+    // A level is offered for use only once the server has accepted its payment; a refusal offers it for sale again.
     protected override void Draw()
     {
         btnBuy.Active = !IsOwned && !IsPaying;
         btnUsed.Active = IsOwned && index == (IsTable ? AmbrelUserData.GetTableUsed(tabNo) : AmbrelUserData.GetUsed(itemType));
-        btnUse.Active = !btnBuy.Active && !btnUsed.Active;
+        btnUse.Active = IsOwned && !btnUsed.Active;
+        DrawPending(IsOwned);
     }
 
     void Record()

@@ -28,6 +28,9 @@ public sealed class ShopMenusDetailController : PurchaseDialog
     /// <summary>The upgrade page with its button, shown in place of <see cref="Facts"/>.</summary>
     public required Node upgradeObjs { get; init; }
 
+    /// <summary>The upgrade page's button.</summary>
+    public required Node btnUpgrade { get; init; }
+
     public required Node Facts { get; init; }
 
     public static ShopMenusDetailController Get => Single<ShopMenusDetailController>();
@@ -57,9 +60,12 @@ public sealed class ShopMenusDetailController : PurchaseDialog
 
     protected override void Draw()
     {
-        var status = IsPaying ? BUYED_FOR_UP : MenusData.GetMenuStatus(index);
+        // Each step shows once the server has accepted it; meanwhile the step on its way is shown in place of its button.
+        var status = MenusData.GetMenuStatus(index);
         (btnBuy.Active, upgradeObjs.Active, btnBuyed.Active) =
-            (status == WAIT_FOR_BUY, status == BUYED_FOR_UP, status == BUYED_FULL);
+            (status == WAIT_FOR_BUY && !IsPaying, status == BUYED_FOR_UP, status == BUYED_FULL);
+        btnUpgrade.Active = !IsPaying;
+        DrawPending(status == BUYED_FULL, status == WAIT_FOR_BUY ? "购买中…" : "升级中…");
         Facts.Active = !upgradeObjs.Active;
         var (cash, gold, time) = status == BUYED_FULL
             ? (prices.cash + prices.upg_cash, prices.upg_gold, prices.upg_tm)
