@@ -118,6 +118,7 @@ public class MealTests : FloorTest
         Assert.True(player.custs > 90);
         Assert.InRange(game.All<Fee>().Count, 1, 30);
         Assert.InRange(game.All<FishHubble>().Count, 1, 12);
-        Assert.InRange(game.All<GoldAnim>().Count, 8, 8 * game.All<Fee>().Count);
+        // No more icons than fly at once: eight from each coin, and eight from a gift collected meanwhile.
+        Assert.InRange(game.All<GoldAnim>().Count, 8, 8 * (game.All<Fee>().Count + 1));
     }
 }

@@ -15,7 +15,7 @@ static class BarTemplate
         var cashier = bar.Child("Cashier");
         Rig.Build(cashier, "cashier");
 
-        var bubble = bar.Child("Earnings").At(-0.1f, 1.12f).OnLayer(FloorLayer.Signs);
+        var bubble = bar.Child("Earnings").At(-0.35f, 1.12f).OnLayer(FloorLayer.Signs);
         var pill = bubble.Bobbing(0.03f, 2).InPixels("Bubble").Pill(204, 64);
         pill.Art("room/speech-tail", 36, 28).At(Anchor.Bottom, 12, -20);
         bar.Add(new BarController { dialog = bubble, upIncome = pill.Amount("gold", "", 32, 176).Value });

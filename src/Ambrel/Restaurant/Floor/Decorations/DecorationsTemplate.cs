@@ -34,7 +34,7 @@ static class DecorationsTemplate
         {
             lineNo = 11,
             View = view.OnLayer(FloorLayer.Wall),
-            clock = Tappable(view, 0.3f, 4),
+            clock = Tappable(view, 0.75f, 4.3f),
         });
         Add("Bells", Bells);
         Add("Wealth", view => new WealthController
