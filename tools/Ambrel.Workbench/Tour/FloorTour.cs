@@ -16,6 +16,8 @@ sealed class FloorTour : ITourLeg
             game.Run(1);
         }
         tour.Shoot<GameController>(game, "new");
+        game.Tap(game.WaitFor<Fee>(game.CanTap));
+        tour.Shoot(game, nameof(CollectAnimController), afterSeconds: 0.35);
 
         game.FurnishEverything();
         game.FillTheFloor();

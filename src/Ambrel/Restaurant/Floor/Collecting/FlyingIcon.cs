@@ -3,8 +3,15 @@ namespace Ambrel.Restaurant;
 /// <summary>One icon of the collect effect.</summary>
 public abstract class FlyingIcon : Component
 {
+    /// <summary>
+    /// How far from the others an icon may start, how far its bend may stray, and how long it may wait before it leaves,
+    /// so that a handful of icons bursts out as a scatter and gathers into its counter.
+    /// </summary>
+    const float Scatter = 0.45f, Sway = 0.4f, LongestWait = 0.15f;
+
     readonly Vector2[] waypoints = new Vector2[2];
-    Tween? flight;
+    Tween? wait, flight;
+    float pace;
 
     /// <summary>The world point it flies to.</summary>
     public Vector2 end { get; set; }
@@ -12,16 +19,27 @@ public abstract class FlyingIcon : Component
     /// <summary>How far its path bows to the right.</summary>
     protected abstract float Bow { get; }
 
+    /// <summary>Moves the icon a little way from where it stands, and after a moment of its own flies it to its end.</summary>
     public void MoveToTarget(float speed)
     {
-        var start = Node.WorldPosition;
-        waypoints[0] = new Vector2(Math.Min(start.X, (start.X + end.X) / 2) + Bow, (start.Y + end.Y) / 2);
+        var (angle, reach) = (Chance.Range(0, MathF.Tau), Scatter * MathF.Sqrt(Chance.Range(0f, 1f)));
+        var start = Node.WorldPosition += reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        waypoints[0] = new Vector2(Math.Min(start.X, (start.X + end.X) / 2) + Bow + Chance.Range(-Sway, Sway),
+            (start.Y + end.Y) / 2 + Chance.Range(-Sway, Sway));
         waypoints[1] = end;
-        flight ??= Node.Tween().MoveAlong(waypoints, duration: 1).OnComplete(Recycle);
-        flight.Replay(speed / Math.Max(Vector2.Distance(start, end), 0.01f));
+        pace = speed / Math.Max(Vector2.Distance(start, end), 0.01f);
+        // Both steps are made once: a pooled icon flies again and again.
+        wait ??= Node.Tween().Delay(1).OnComplete(Fly);
+        wait.Replay(1 / Chance.Range(0.01f, LongestWait));
     }
 
     protected abstract void Recycle();
+
+    void Fly()
+    {
+        flight ??= Node.Tween().MoveAlong(waypoints, duration: 1).OnComplete(Recycle);
+        flight.Replay(pace);
+    }
 }
 
 public sealed class GoldAnim : FlyingIcon
