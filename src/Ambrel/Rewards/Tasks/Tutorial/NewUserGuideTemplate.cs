@@ -1,22 +1,30 @@
 using Ambrel.Core;
+using Ambrel.Restaurant;
 
 namespace Ambrel.Rewards;
 
 public static class NewUserGuideTemplate
 {
-    /// <summary>A panel, and the control of the main screen that it leaves lit.</summary>
-    sealed record Step(string Title, string Picture, string Text, string Button = "下一步", string? PointsAt = null);
+    /// <summary>
+    /// A panel, and what on the main screen it leaves lit. The welcome and the farewell speak of the whole game, and so
+    /// light nothing.
+    /// </summary>
+    sealed record Step(string Title, string Picture, string Text, string Button = "下一步", Func<Node?>? PointsAt = null);
 
     static readonly Step[] Steps =
     [
         new("欢迎光临", "cast/cashier/portrait", "老板好！我是收银员小獭。\n从今天起，这家海边餐厅就交给你啦。", "带我看看"),
-        new("红包提现", "scenes/wallet", "客人留下的<color=#E8553F>红包</color>都存在右上角，\n攒够了就点“提现”。", PointsAt: "Withdraw"),
-        new("招待客人", "scenes/attract", "客人坐下后，点他头上的菜就能上菜。\n店里冷清时，试试“一键揽客”。", PointsAt: "MainATTRACT_CUSTOMERS"),
-        new("收取收入", "scenes/bar-income", "客人吃完会留下金币，点一下收好。\n吧台也一直在替你攒<color=#3E9B48>钞票</color>。"),
-        new("装扮餐厅", "scenes/open-sign", "在“商店”添置餐桌、装饰、菜品和小鱼，\n餐厅越漂亮，赚得越多。", PointsAt: "MainUPGRADE"),
-        new("自动服务", "scenes/auto-service", "忙不过来？开启“自动服务”，\n上菜、收钱都不用动手。", PointsAt: "MainAUTO_SERVICE"),
+        new("红包提现", "scenes/wallet", "客人留下的<color=#E8553F>红包</color>都存在右上角，\n攒够了就点“提现”。", PointsAt: Control("Withdraw")),
+        new("招待客人", "scenes/attract", "客人坐下后，点他头上的菜就能上菜。\n店里冷清时，试试“一键揽客”。",
+            PointsAt: Control("MainATTRACT_CUSTOMERS")),
+        new("收取收入", "scenes/bar-income", "客人吃完会留下金币，点一下收好。\n吧台也一直在替你攒<color=#3E9B48>钞票</color>。",
+            PointsAt: () => BarController.Get?.Node),
+        new("装扮餐厅", "scenes/open-sign", "在“商店”添置餐桌、装饰、菜品和小鱼，\n餐厅越漂亮，赚得越多。", PointsAt: Control("MainUPGRADE")),
+        new("自动服务", "scenes/auto-service", "忙不过来？开启“自动服务”，\n上菜、收钱都不用动手。", PointsAt: Control("MainAUTO_SERVICE")),
         new("开门迎客", "cast/cashier/cheer", "都学会啦！跟着左下角的任务走，\n祝老板生意兴隆！", "开始营业"),
     ];
+
+    static Func<Node?> Control(string name) => () => Sences.Canvas?.FindBelow(name);
 
     [Template(nameof(NewUserGuideController))]
     public static Node Build()
@@ -39,11 +47,14 @@ public static class NewUserGuideTemplate
     static Node Panel(Node root, Step step, int number)
     {
         var panel = root.Child(step.Title).Fill().Hidden();
-        if (step.PointsAt != null && Sences.Canvas?.FindBelow(step.PointsAt) is { } control)
-            Spotlight(panel, control);
+        var lowest = float.PositiveInfinity;
+        if (step.PointsAt?.Invoke() is { } control)
+            lowest = Spotlight(panel, control);
         else
             panel.Add(new Box { Color = Theme.Dim });
         var (body, _) = panel.Panel(step.Title, 840, 860);
+        // A panel gives way to what lies lit above its top.
+        body.Position -= new Vector2(0, Math.Max(0, body.Position.Y + PanelRise - lowest));
         body.Hero(step.Picture).Holder().At(Anchor.Top, 0, -90);
         body.Paragraph(step.Text, 38, 780, 140).At(0, -110);
         var dots = body.Row(400, 20, 14).At(0, -215);
@@ -54,18 +65,27 @@ public static class NewUserGuideTemplate
         return panel;
     }
 
-    // The dimming is one thick outline around the control.
-    static void Spotlight(Node panel, Node control)
+    /// <summary>From a panel's middle to the top of its ribbon, and the room that a pointing hand takes.</summary>
+    const float PanelRise = 540, HandReach = 170;
+
+    /// <summary>
+    /// Lights a control of the screen or a thing on the floor, with a hand that points at it from the middle's side.
+    /// Gives the lowest point taken above the middle, or infinity when all is below. The dimming is one thick outline.
+    /// </summary>
+    static float Spotlight(Node panel, Node control)
     {
         const float Reach = 2400, Margin = 14;
-        var (centre, size) = (control.ToScreen(control.Rect.Centre) - Screen.Size / 2, control.Size + new Vector2(2 * Margin));
+        var (a, b) = (control.ToScreen(control.Rect.Min), control.ToScreen(control.Rect.Max));
+        var (centre, size) = ((a + b) / 2 - Screen.Size / 2, Vector2.Abs(b - a) + new Vector2(2 * Margin));
         var spot = panel.Child("Spotlight").At(centre.X, centre.Y);
         spot.Child("Dim", size.X + 2 * Reach, size.Y + 2 * Reach)
             .Add(new Box { Color = Color.Clear, Outline = Theme.Dim, OutlineWidth = Reach, Radius = Reach + 44 });
         spot.Shape(size.X, size.Y, Color.Clear, 44, Theme.Gold);
         var isAtTop = centre.Y > 0;
-        var hand = spot.Icon("hand", 130).At(0, isAtTop ? -140 : 170).Node;
+        var handAt = size.Y / 2 + HandReach / 2;
+        var hand = spot.Icon("hand", 130).At(0, isAtTop ? -handAt : handAt).Node;
         hand.Rotation = isAtTop ? 0 : 180;
         hand.Add(new GuideArmAnimation());
+        return isAtTop ? centre.Y - size.Y / 2 - HandReach : float.PositiveInfinity;
     }
 }
