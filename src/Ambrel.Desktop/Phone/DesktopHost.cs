@@ -7,6 +7,9 @@ namespace Ambrel.Desktop;
 /// <summary>The host activity. What it says of the device is made up from the installation's random id.</summary>
 sealed class DesktopHost(App app, PhoneOptions options, IDevice device) : IHostActivity
 {
+    /// <summary>Where shared pictures are saved, under the data folder.</summary>
+    const string SharedFolder = "shared";
+
     public void Call(string method, string? argument = null)
     {
         switch (method)
@@ -53,10 +56,12 @@ sealed class DesktopHost(App app, PhoneOptions options, IDevice device) : IHostA
         try
         {
             var picture = Convert.FromBase64String(base64);
-            var folder = Directory.CreateDirectory(Path.Combine(options.DataFolder, "shared")).FullName;
+            var folder = Directory.CreateDirectory(Path.Combine(options.DataFolder, SharedFolder)).FullName;
             var path = Path.Combine(folder, $"invitation-{Clock.Now:yyyyMMdd-HHmmss}.jpg");
             File.WriteAllBytes(path, picture);
-            Banner.Show("图片已保存，发给好友吧", path, seconds: 8);
+            // A whole path is more than a player reads at a glance; it is kept for whoever looks for the file.
+            app.Host.Log.Info($"The poster is saved as {path}");
+            Banner.Show("图片已保存，发给好友吧", $"在数据文件夹的“{SharedFolder}”文件夹里", seconds: 8);
             Answer("AndroidShareResult", "ok");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)

@@ -20,7 +20,9 @@ public class DesktopHostTests
         Share();
         var saved = Assert.Single(Directory.GetFiles(folder));
         Assert.Equal(picture, File.ReadAllBytes(saved));
-        Assert.True(game.Shows(saved) && game.Shows("分享成功!"));
+        // The player is told the folder, and the log keeps the whole path.
+        Assert.True(game.Shows("在数据文件夹的“shared”文件夹里") && !game.Shows(saved) && game.Shows("分享成功!"));
+        Assert.Contains(game.Log.Infos, line => line.Contains(saved, StringComparison.Ordinal));
 
         void Share()
         {

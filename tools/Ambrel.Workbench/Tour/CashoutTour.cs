@@ -70,6 +70,8 @@ sealed class CashoutTour : ITourLeg
         game.Tap("去提现");
         game.Tap(tour.Shoot<WalletInviteController>(game), "OnClose");
         game.Tap("立即邀请");
+        game.WaitFor("图片已保存");
+        tour.Shoot(game, $"{nameof(Desktop.Banner)}-poster");
         game.Run(12);
         // It was on screen for its capture only.
         ShareController.Get.Active = true;

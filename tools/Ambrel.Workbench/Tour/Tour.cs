@@ -48,7 +48,7 @@ sealed class Tour(string folder, int width)
         game.App.Input.MovePointer(Vector2.Zero);
         game.Run(afterSeconds);
         // The notification comes by the clock, and would lie over whichever screen happens to be up.
-        if (name != nameof(Desktop.Banner))
+        if (!name.StartsWith(nameof(Desktop.Banner), StringComparison.Ordinal))
             Live.Get<Desktop.Banner>()?.Node.Destroy();
         File.WriteAllBytes(Path.Combine(folder, name + ".png"),
             window is var (windowWidth, windowHeight) ? game.Screenshot(windowWidth, windowHeight) : game.Screenshot(width));
