@@ -18,6 +18,9 @@ sealed class FloorTour : ITourLeg
         tour.Shoot<GameController>(game, "new");
         game.Tap(game.WaitFor<Fee>(game.CanTap));
         tour.Shoot(game, nameof(CollectAnimController), afterSeconds: 0.35);
+        game.Tap(game.WaitFor<BarController>());
+        tour.Shoot<TopUpIncomeController>(game, "too-little");
+        game.Back();
 
         game.FurnishEverything();
         game.FillTheFloor();

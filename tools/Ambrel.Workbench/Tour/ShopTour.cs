@@ -15,7 +15,7 @@ sealed class ShopTour : ITourLeg
         tour.Shoot<GuideTaskController>(game);
         game.Tap("前往");
         tour.Shoot<ShopGoodsDetailController>(game);
-        Confirm("Buy");
+        Paying<ShopGoodsDetailController>();
         tour.Shoot<ShopGoodsDetailController>(game, "in-use");
         game.Tap("OnClose");
         game.Tap("Guide");
@@ -31,7 +31,7 @@ sealed class ShopTour : ITourLeg
         Buy(dishes[0], "Upgrade");
         game.Tap(dishes[1]);
         tour.Shoot<ShopMenusDetailController>(game);
-        Confirm("Buy");
+        Paying<ShopMenusDetailController>();
         tour.Shoot<ShopMenusDetailController>(game, "upgrade");
         game.Tap("OnClose");
         tour.Shoot<ShopController>(game, "dishes");
@@ -45,7 +45,7 @@ sealed class ShopTour : ITourLeg
         Buy(fish[0], "Buy");
         game.Tap(fish[1]);
         tour.Shoot<ShopFishController>(game);
-        Confirm("Buy");
+        Paying<ShopFishController>();
         Confirm("Use");
         tour.Shoot<ShopController>(game, "fish");
         game.Tap("OnClose");
@@ -67,6 +67,17 @@ sealed class ShopTour : ITourLeg
             game.Tap(cell);
             Confirm(button);
             game.Tap("OnClose");
+        }
+
+        // Pictures the dialog while the server has yet to answer for the payment.
+        void Paying<T>() where T : PurchaseDialog
+        {
+            game.Network.Inject("cashs/depositWithdraw", Fault.Delay(3), times: 1);
+            game.Tap("Buy");
+            // Once the flying money has gone.
+            game.WaitFor<T>();
+            tour.Shoot(game, $"{typeof(T).Name}-paying", afterSeconds: 1.6);
+            game.Run(5);
         }
 
         // Waits for the toast and the flying money to clear.

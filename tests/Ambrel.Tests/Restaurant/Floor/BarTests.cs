@@ -59,7 +59,7 @@ public class BarTests : FloorTest
     {
         Open(gold);
         // A video would pay nothing, so none is offered.
-        Assert.True(!game.CanTap("双倍领取") && game.Shows("满100金币可双倍"));
+        Assert.True(!game.CanTap("双倍领取") && game.Shows("满100钞票可双倍"));
         game.Tap("领取");
         Assert.True(game.Shows(toast));
         Assert.Empty(Bookings);

@@ -13,7 +13,7 @@ public static class TopUpIncomeTemplate
         body.Text("餐桌和装饰越好，吧台赚得越快", 30, 720, Theme.SoftInk).At(0, -285);
         var buttons = body.Row(760, 116, 30).At(Anchor.Bottom, 0, 56);
         var collect = buttons.Button("Collect", "领取", Tone.Green, 290);
-        var tooLittle = buttons.Button("TooLittle", "满100金币可双倍", Tone.Muted, 380);
+        var tooLittle = buttons.Button("TooLittle", "满100钞票可双倍", Tone.Muted, 380);
         tooLittle.Interactable = false;
         var dialog = root.Add(new TopUpIncomeController
         {
