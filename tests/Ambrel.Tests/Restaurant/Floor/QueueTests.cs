@@ -20,36 +20,23 @@ public class QueueTests : FloorTest
         var bar = BarController.Get!.Node.GetAllBelow<Sprite>().Single(sprite => sprite.Picture?.Name == "room/bar").Node;
         (string What, Rect Where)[] obstacles =
         [
-            ("the bar", Bounds(bar)), ("the door", Bounds(Node.Find("Door")!)),
-            .. buttons.SelectMany(button => button.Node.GetAllBelow<Graphic>()).Select(part => (part.Node.ToString(), Bounds(part.Node))),
+            ("the bar", bar.Bounds()), ("the door", Node.Find("Door")!.Bounds()),
+            .. buttons.SelectMany(button => button.Node.GetAllBelow<Graphic>()).Select(part => (part.Node.ToString(), part.Node.Bounds())),
         ];
 
         var spots = CustomersController.GetPos().Select(spot => spot.WorldPosition).ToList();
         Assert.Equal(FloorPlan.QueueSpots, spots.Count);
         foreach (var (slot, spot) in spots.Index())
         {
-            var guest = Guest with { Min = Guest.Min + spot };
-            Assert.True(Inside(guest, room), $"Guest {slot} stands outside the room.");
+            var guest = Guest.Moved(spot);
+            Assert.True(room.Contains(guest), $"Guest {slot} stands outside the room.");
             foreach (var (what, where) in obstacles)
-                Assert.False(Overlap(guest, where), $"Guest {slot} at {guest} stands over {what} at {where}.");
+                Assert.False(guest.Overlaps(where), $"Guest {slot} at {guest} stands over {what} at {where}.");
             // The line goes on from each guest to the next, and no face hides another.
             if (slot > 0)
                 Assert.InRange(Vector2.Distance(spots[slot - 1], spot), 0.5f, 0.85f);
             foreach (var other in spots.Take(slot))
-                Assert.False(Overlap(Head with { Min = Head.Min + spot }, Head with { Min = Head.Min + other }),
-                    $"Guest {slot}'s face meets another's.");
+                Assert.False(Head.Moved(spot).Overlaps(Head.Moved(other)), $"Guest {slot}'s face meets another's.");
         }
     }
-
-    static Rect Bounds(Node node)
-    {
-        var (a, b) = (Vector2.Transform(node.Rect.Min, node.ToWorld), Vector2.Transform(node.Rect.Max, node.ToWorld));
-        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
-    }
-
-    static bool Inside(Rect inner, Rect outer) =>
-        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
-    static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X - 0.001f && b.Min.X < a.Max.X - 0.001f && a.Min.Y < b.Max.Y - 0.001f && b.Min.Y < a.Max.Y - 0.001f;
 }
