@@ -16,7 +16,9 @@ public sealed partial class Game
     public void FurnishEverything(int level = TopLevel)
     {
         Give(SET_TEST_DATA.TEST_GOLD, 10_000);
-        AmbrelShop.UserItemsUpdate(KITCHEN, TopLevel, -1);
+        // The server raises the kitchen with each upgrade that is paid for.
+        for (var kitchen = 0; kitchen < TopLevel; kitchen++)
+            Cash.UpdateCashs(new Cash(INCOME_TYPE.USE_GOLD, GOLD_TYPE.UP_KITCHEEN, 0, 1));
         foreach (var kind in (ITEM_TYPE[])[CORAL, MAT, BOARD, POTTED, CLOCK, BELL, WEALTH])
             Buy(kind, level);
         for (var slot = 1; slot <= ItemKinds.TableSlots; slot++)

@@ -22,6 +22,9 @@ enum GoldKind
 {
     BuyDish = 1,
     UpgradeDish = 2,
+    UpgradeKitchen = 31,
+    UpgradeCashier = 32,
+    UpgradeBar = 33,
     FishGuideReward = 34,
     BarIncome = 42,
     CustomersTask = 50,

@@ -28,6 +28,7 @@ static class Transactions
         var reason = $"transaction:{(int)kind}";
         Ledger.SpendGold(call, reason, moved.Spent);
         Ledger.Earn(call, reason, moved.Gold, moved.Cash);
+        if (income == IncomeKind.UseGold && Upgrades.ServiceOf(kind) is { } service) Upgrades.Pay(call, service);
 
         switch (income)
         {

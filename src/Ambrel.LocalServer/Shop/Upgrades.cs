@@ -3,7 +3,10 @@ using Ambrel.LocalServer.Money;
 
 namespace Ambrel.LocalServer.Shop;
 
-/// <summary>Bar, kitchen and cashier upgrades. Their price arrives as a transaction; their cash reward is paid here.</summary>
+/// <summary>
+/// Bar, kitchen and cashier upgrades. The price arrives as a transaction, which raises the level and pays its cash reward;
+/// the report that follows only tells the game the record, so a lost report loses nothing and an unpaid one gains nothing.
+/// </summary>
 static class Upgrades
 {
     static ReadOnlySpan<double> BarCash =>
@@ -11,21 +14,33 @@ static class Upgrades
 
     static ReadOnlySpan<double> CashierCash => [3000, 5000, 9000, 12000, 15000, 18000, 21000, 24000, 27000, 30000];
 
+    public static ItemKind? ServiceOf(GoldKind kind) => kind switch
+    {
+        GoldKind.UpgradeBar => ItemKind.Bar,
+        GoldKind.UpgradeKitchen => ItemKind.Kitchen,
+        GoldKind.UpgradeCashier => ItemKind.Cashier,
+        _ => null,
+    };
+
+    /// <summary>The paid upgrade: the next level, and the cash that the services panel promises for it.</summary>
+    public static void Pay(Call call, ItemKind service)
+    {
+        var shop = call.Player.Shop;
+        var level = shop.LevelOf(service) + 1;
+        if (level > ShopState.TopLevel) throw new Refusal("已满级");
+        shop.Raise(service, level);
+        Ledger.Earn(call, "upgrade", cash: Reward(service, level));
+    }
+
     public static object Report(Call call)
     {
-        var (service, shop) = (call.Form.Kind<ItemKind>("type"), call.Player.Shop);
+        var service = call.Form.Kind<ItemKind>("type");
         if (service is not (ItemKind.Bar or ItemKind.Kitchen or ItemKind.Cashier)) throw Form.Bad("type");
-
-        // Only a level newly reached pays, so a re-sent report pays nothing.
-        var reached = call.Form.Int("lv", max: ShopState.TopLevel);
-        for (var level = shop.LevelOf(service) + 1; level <= reached; level++)
-            Ledger.Earn(call, "upgrade", cash: Reward(service, level));
-        shop.Raise(service, reached);
-        shop.TakeTableCounters(call.Form);
+        call.Form.Int("lv", max: ShopState.TopLevel);
+        call.Player.Shop.TakeTableCounters(call.Form);
         return ShopRecord.Of(call);
     }
 
-    /// <summary>What the game's services panel promises for reaching a level.</summary>
     static double Reward(ItemKind service, int level) => service switch
     {
         ItemKind.Bar => BarCash[level],

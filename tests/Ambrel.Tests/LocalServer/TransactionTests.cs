@@ -115,12 +115,19 @@ public class TransactionTests : ServerTest
     }
 
     [Theory]
-    [InlineData(1, "bar_lv", 4664.222)]
-    [InlineData(12, "cashier_lv", 5000)]
-    [InlineData(13, "kitchen_lv", 4000)]
-    public async Task An_upgrade_pays_its_promised_cash_once(int service, string field, double cash)
+    [InlineData(33, "bar_lv", 4664.222 + 13422.59)]
+    [InlineData(32, "cashier_lv", 5000 + 9000)]
+    [InlineData(31, "kitchen_lv", 4000 + 8000)]
+    public async Task An_upgrade_follows_its_paid_price_and_pays_its_promised_cash_once(int price, string field, double cash)
     {
-        for (var i = 0; i < 2; i++) await Ann.Ok("shop/itemsUpdate", $"type={service} lv=1 no=-1").Has($"{field}=1");
-        Assert.Equal(cash, Held(Ann).Cash);
+        var service = price switch { 33 => 1, 32 => 12, _ => 13 };
+        Assert.Equal(-1, await Ann.Book($"income_type=4 type={price} gold=1001"));
+        await Ann.Ok("shop/itemsUpdate", $"type={service} lv=1 no=-1").Has($"{field}=0");
+        for (var level = 1; level <= 2; level++)
+        {
+            Assert.Equal(0, await Ann.Book($"income_type=4 type={price} gold=100"));
+            await Ann.Ok("shop/itemsUpdate", $"type={service} lv={level} no=-1").Has($"{field}={level}");
+        }
+        Assert.Equal((800, Math.Round(cash, 6)), (Held(Ann).Gold, Held(Ann).Cash));
     }
 }

@@ -176,11 +176,52 @@ public class ShopTests
         Assert.Equal(Math.Ceiling(price) - price, game.Server.Gold, tolerance: 0.01);
 
         game.Give(SET_TEST_DATA.TEST_GOLD, 1_000_000);
-        game.Await<bool>(done => AmbrelShop.UserItemsUpdate(service, 9, -1, done));
+        _ = service switch
+        {
+            BAR => AmbrelShop.Data.bar_lv = 9,
+            KITCHEN => AmbrelShop.Data.kitchen_lv = 9,
+            _ => AmbrelShop.Data.cashier_lv = 9,
+        };
         game.Tap(panel, "Upgrade");
         Assert.Equal(kind, Assert.Single(game.Network.To(Payments))["type"]);
         panel.LoadData();
         Assert.Equal((true, null), (panel.lockPanel.Active, panel.Node.FindBelow("Upgrade", shownOnly: true)));
+    }
+
+    [Theory]
+    [InlineData("shop/itemsUpdate", "drop", true)]
+    [InlineData(Payments, "refuse", false)]
+    [InlineData(Payments, "short", false)]
+    [InlineData(Payments, "drop", false)]
+    [InlineData(Payments, "lose once", true)]
+    [InlineData(Payments, "lose always", true)]
+    [InlineData(Payments, "late", true)]
+    public void An_upgrade_is_kept_only_when_it_was_paid_for(string path, string fault, bool kept)
+    {
+        const float price = 3600, reward = 4000;
+        using var game = InShop("服务", gold: fault == "short" ? 2000 : 3000);
+        if (fault == "short")
+            AmbrelUser.Current.gold = 5000;
+        var (gold, cash) = (game.Server.Gold, game.Server.Cash);
+        game.Network.Inject(path, fault switch
+        {
+            "refuse" => Fault.Refuse(),
+            "drop" => Fault.Drop,
+            "late" => Fault.Delay(3),
+            "short" => Fault.Delay(0),
+            _ => Fault.LoseReply,
+        }, times: fault == "lose once" ? 1 : int.MaxValue);
+        game.Tap(Panel(game, KITCHEN), "Upgrade");
+        game.Run(30);
+        game.Network.Heal();
+        Assert.True(game.Await<bool>(AmbrelShop.Get));
+        AmbrelUserHttpHelper.UserSync();
+        game.Settle();
+
+        Assert.Equal(kept ? 1 : 0, AmbrelShop.Kitchen_Lv);
+        Assert.Equal((kept ? gold - price : gold, kept ? cash + reward : cash), (game.Server.Gold, game.Server.Cash));
+        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+        Assert.Equal($"当前等级：{(kept ? 2 : 1)}", Panel(game, KITCHEN).cur_lv.Text);
     }
 
     static Game InShop(string tab = "装饰", int gold = 0)

@@ -6,6 +6,13 @@ namespace Ambrel.Restaurant;
 /// <summary>What every purchase and upgrade has in common.</summary>
 static class Checkout
 {
+    /// <summary>Outlasts all the attempts of a request: one that is given up never answers.</summary>
+    const float LongestAnswer = 25;
+
+    sealed class State { public readonly Dictionary<object, Cash> Unanswered = []; }
+
+    static Dictionary<object, Cash> Unanswered => PlayerState.Of<State>().Unanswered;
+
     /// <summary>Tells the player when the answer is no.</summary>
     public static bool CanPay(float price)
     {
@@ -15,4 +22,38 @@ static class Checkout
     }
 
     public static void Celebrate() => CollectAnimController.PlayAtPointer(10, 8);
+
+    /// <summary>A payment for the ware is on its way, from this opening of the shop or an earlier one.</summary>
+    public static bool IsPaying(object ware) => Unanswered.ContainsKey(ware);
+
+    /// <summary>
+    /// Pays for a ware, unless gold is short or an earlier payment for it is unanswered. What was bought is recorded only
+    /// once the server has accepted the payment; <paramref name="released"/> then runs, told whether an answer came, and
+    /// also when none ever comes. Whatever showed the ware may be gone by then.
+    /// </summary>
+    public static bool Pay(object ware, Cash payment, Action record, Action<bool> released)
+    {
+        if (IsPaying(ware) || !CanPay(payment.gold))
+            return false;
+        var unanswered = Unanswered;
+        unanswered[ware] = payment;
+        Cash.UpdateCashs(payment, accepted =>
+        {
+            if (accepted)
+                record();
+            else
+                Toast.Show("购买失败，请稍后再试！");
+            Release(answered: true);
+        });
+        Timer.Schedule(LongestAnswer, () => Release(answered: false));
+        return true;
+
+        void Release(bool answered)
+        {
+            if (unanswered.GetValueOrDefault(ware) != payment)
+                return;
+            unanswered.Remove(ware);
+            released(answered);
+        }
+    }
 }

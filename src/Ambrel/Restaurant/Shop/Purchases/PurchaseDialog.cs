@@ -30,11 +30,6 @@ public sealed record Showcase(Label name, Image icon, Label intro)
 /// <summary>Sells one thing, which is recorded only once the server has accepted the payment.</summary>
 public abstract class PurchaseDialog : ShopDialog
 {
-    /// <summary>Outlasts all the attempts of a request: one that is given up never answers.</summary>
-    const float LongestAnswer = 25;
-
-    sealed class State { public readonly Dictionary<(ITEM_TYPE, int, int), Cash> Unanswered = []; }
-
     public required Showcase Showcase { get; init; }
     public required Label price { get; init; }
     public required Label reward_cash { get; init; }
@@ -47,9 +42,7 @@ public abstract class PurchaseDialog : ShopDialog
     protected abstract (ITEM_TYPE Kind, int Slot, int Index) Ware { get; }
 
     /// <summary>A payment for the ware is on its way, from this opening of the dialog or an earlier one.</summary>
-    protected bool IsPaying => Unanswered.ContainsKey(Ware);
-
-    static Dictionary<(ITEM_TYPE, int, int), Cash> Unanswered => PlayerState.Of<State>().Unanswered;
+    protected bool IsPaying => Checkout.IsPaying(Ware);
 
     protected static string Whole(float amount) => Numbers.Format(amount, "0");
 
@@ -69,27 +62,13 @@ public abstract class PurchaseDialog : ShopDialog
     /// </summary>
     protected bool Pay(Cash payment, Action record)
     {
-        if (IsPaying || !Checkout.CanPay(payment.gold))
+        if (!Checkout.Pay(Ware, payment, record, _ => Redraw()))
             return false;
-        var (unanswered, ware) = (Unanswered, Ware);
-        unanswered[ware] = payment;
         Draw();
-        Cash.UpdateCashs(payment, accepted =>
-        {
-            if (accepted)
-                record();
-            else
-                Toast.Show("购买失败，请稍后再试！");
-            Release();
-        });
-        Timer.Schedule(LongestAnswer, Release);
         return true;
 
-        void Release()
+        void Redraw()
         {
-            if (unanswered.GetValueOrDefault(ware) != payment)
-                return;
-            unanswered.Remove(ware);
             // The shop and the dialog may have been made anew since the tap.
             if (IsDestroyed)
                 ShopController.Get?.ReloadCells();

@@ -4,7 +4,7 @@ using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
 
-/// <summary>The panel of the bar, the kitchen or the cashier. A tap upgrades at once, without waiting for the server.</summary>
+/// <summary>The panel of the bar, the kitchen or the cashier. A tap upgrades once the server has accepted the price.</summary>
 public sealed class ServeView : Component
 {
     const int TopLevel = UpgradePrices.Levels - 1;
@@ -45,15 +45,21 @@ public sealed class ServeView : Component
     public void OnClick()
     {
         // The redraw replaces it with the next level's.
-        var shownPrice = price_gold;
-        if (Level >= TopLevel || !Checkout.CanPay(shownPrice))
+        var (shownPrice, level, service) = (price_gold, Level, serveType);
+        if (level >= TopLevel)
             return;
-        LevelUp();
-        LoadData();
-        Toast.Show("购买成功");
-        Checkout.Celebrate();
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.USE_GOLD, BaseDialogController.ConverItemType(serveType), 0, shownPrice));
-        GuideTaskController.TaskCompleted(serveType);
+        var payment = new Cash(INCOME_TYPE.USE_GOLD, BaseDialogController.ConverItemType(service), 0, shownPrice);
+        Checkout.Pay((service, 0, -1), payment, Upgraded, Released);
+
+        void Upgraded()
+        {
+            // A record from the server may already have brought the level that was paid for.
+            if (AmbrelShop.GetServiceLv(service) == level)
+                LevelUp(service);
+            Toast.Show("购买成功");
+            Checkout.Celebrate();
+            GuideTaskController.TaskCompleted(service);
+        }
     }
 
     protected override void OnBegin() => LoadData();
@@ -69,9 +75,20 @@ public sealed class ServeView : Component
         _ => (AmbrelUserData.GetServiceCashier(level + 1), "客人就餐速度", $"{level * 10}%", $"{(level + 1) * 10}%"),
     };
 
-    void LevelUp()
+    /// <summary>Draws every panel of the shop again, after the server's record when no answer came.</summary>
+    static void Released(bool answered)
     {
-        switch (serveType)
+        if (answered)
+            Redraw();
+        else
+            AmbrelShop.Get(_ => Redraw());
+
+        static void Redraw() => ShopController.Get?.Node.GetAllBelow<ServeView>().ForEach(panel => panel.LoadData());
+    }
+
+    static void LevelUp(ITEM_TYPE service)
+    {
+        switch (service)
         {
             case ITEM_TYPE.BAR:
                 AppController.GAEvent(AppController.click_ambrel_upgrade_bar);
