@@ -57,6 +57,55 @@ public class TaskTests
         Assert.All(game.All<DayTaskView>(), row => Assert.True(row.btn_finish.Active));
     }
 
+    [Theory]
+    [InlineData("achievement", 1800, 0)]
+    [InlineData("daily task", 3500, 0)]
+    [InlineData("guide step", 100, 0)]
+    public void A_refused_claim_is_never_shown_and_the_next_is_paid_once(string reward, int gold, int cash)
+    {
+        using var game = Game.InRestaurant();
+        var claim = Reach(game, reward);
+        var held = (game.Server.Gold, game.Server.Cash);
+        game.Network.Inject("cashs/depositWithdraw", Fault.Refuse());
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            claim();
+            game.Settle();
+            Assert.Equal(held, (game.Server.Gold, game.Server.Cash));
+            Assert.Equal(held, (AmbrelUser.GOLD, AmbrelUser.CASH));
+        }
+
+        game.Network.Heal();
+        claim();
+        game.Settle();
+        Assert.Equal((held.Gold + gold, held.Cash + cash), (game.Server.Gold, game.Server.Cash));
+        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
+    /// <summary>Earns a reward on both sides, and says how to claim it from where the game then stands.</summary>
+    static Action Reach(Game game, string reward)
+    {
+        switch (reward)
+        {
+            case "achievement":
+                game.Give(SET_TEST_DATA.TEST_CUSTS, 100);
+                var row = OpenAchievement(game);
+                return () => game.Tap(row, "领取");
+            case "daily task":
+                game.Network.Inject("tasks/get", Fault.Rewrite(today => today["today_customer"] = 100));
+                game.Tap("TASK");
+                var customers = game.WaitFor<DayTaskView>(row => row.task == DayTaskType.Customer);
+                return () => game.Tap(customers, "领取");
+            default:
+                game.Give(SET_TEST_DATA.TEST_GOLD, 1000);
+                game.Tap("GuideGo");
+                game.Tap("Buy");
+                game.Settle();
+                game.Tap("OnClose");
+                return () => game.Tap("GuideGet");
+        }
+    }
+
     [Fact]
     public void The_dialog_opens_from_the_cache_when_refused_and_not_at_all_once_backed_out_of()
     {

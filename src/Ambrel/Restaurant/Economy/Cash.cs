@@ -38,13 +38,15 @@ public sealed class Cash : BaseModel
 
     /// <summary>
     /// Changes and saves the player record at once, then posts the transaction. The callback learns whether the server
-    /// accepted it; nothing is rolled back. Without a positive amount nothing happens at all.
+    /// accepted it. A refusal takes the change back and fetches the player as the server holds them, so that what it
+    /// refused is never shown. Without a positive amount nothing happens at all.
     /// </summary>
     public static void UpdateCashs(Cash cash, Action<bool>? callback = null)
     {
         if (!(cash.cash > 0 || cash.gold > 0))
             return;
-        cash.MoveBalances();
+        var (player, shop) = (AmbrelUser.Current, AmbrelShop.Data);
+        cash.MoveBalances(player, 1);
         if (cash.income_type == GUIDE_REWARD_GOLD)
             cash.AdvanceGuide();
         if (cash.type == GOLD_TYPE.TOPUP_INCOME)
@@ -55,7 +57,12 @@ public sealed class Cash : BaseModel
         (cash.cash_tot, cash.gold_tot) = (AmbrelUser.CASH_TOT, AmbrelUser.GOLD_TOT);
         cash.data = $"cash-{Numbers.General(AmbrelUser.CASH)}-tot-{Numbers.General(cash.cash_tot)},"
             + $"gold-{Numbers.General(AmbrelUser.GOLD)}-tot-{Numbers.General(cash.gold_tot)}";
-        Submit(cash, reply => callback?.Invoke(reply != null));
+        Submit(cash, reply =>
+        {
+            if (reply == null)
+                cash.Undo(player, shop);
+            callback?.Invoke(reply != null);
+        });
     }
 
     // Pinned, so that money earned just before a logout still reaches its owner's account.
@@ -65,14 +72,42 @@ public sealed class Cash : BaseModel
         AmbrelUserHttpHelper.Post("cashs/depositWithdraw", cash.ToForm(), callback, pinPlayer: true);
     }
 
-    void MoveBalances()
+    /// <param name="sign">1 to book, -1 to take the booking back.</param>
+    void MoveBalances(AmbrelUser player, int sign)
     {
         if (income_type is USE_GOLD or USE_GOLD_EARN_CASH)
-            AmbrelUser.UseGold(gold);
+            player.gold -= sign * gold;
         if (income_type is EARN_CASH or EARN_BOTH or USE_GOLD_EARN_CASH or CLICKED_LV_REWARD or REWARD_DAYILY_TASK)
-            AmbrelUser.AddCash(cash);
+            (player.cash, player.cash_tot) = (player.cash + sign * cash, player.cash_tot + sign * cash);
         if (income_type is EARN_GOLD or EARN_BOTH or GUIDE_REWARD_GOLD or REWARD_ACHIEVEMENT_TASK or REWARD_DAYILY_TASK)
-            AmbrelUser.AddGold(gold);
+            (player.gold, player.gold_tot) = (player.gold + sign * gold, player.gold_tot + sign * gold);
+    }
+
+    /// <summary>
+    /// Takes back what the refused transaction did to the records it was booked on. A record that a reply has replaced
+    /// since then is the server's already, and is left alone; the server's own record follows in any case.
+    /// </summary>
+    void Undo(AmbrelUser player, AmbrelShop shop)
+    {
+        if (ReferenceEquals(AmbrelUser.User, player))
+        {
+            MoveBalances(player, -1);
+            if (income_type == GUIDE_REWARD_GOLD)
+            {
+                player.guide--;
+                player.guide_lv = player.guide / BaseDialogController.guide_num;
+            }
+            AmbrelUser.UpdateData();
+        }
+        if (income_type == GUIDE_REWARD_GOLD && ReferenceEquals(AmbrelShop.Data, shop))
+        {
+            if (type == GOLD_TYPE.BUY_MENU)
+                shop.menu_lv--;
+            else if (type == GOLD_TYPE.BUY_FISH_GUIDE_REWARD)
+                shop.fish_lv--;
+            AmbrelShop.Update();
+        }
+        AmbrelUserHttpHelper.UserSync();
     }
 
     void AdvanceGuide()

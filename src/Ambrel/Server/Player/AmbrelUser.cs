@@ -60,21 +60,6 @@ public sealed partial class AmbrelUser : BaseModel
     public static string Avatar => User?.avatar ?? "";
     public static string Name => User?.name ?? "";
 
-    /// <summary>In memory only, like the next two: money moves through <see cref="Cash.UpdateCashs"/>.</summary>
-    public static void AddGold(float gold)
-    {
-        if (gold > 0)
-            (Current.gold, Current.gold_tot) = (GOLD + gold, GOLD_TOT + gold);
-    }
-
-    public static void AddCash(float cash)
-    {
-        if (cash > 0)
-            (Current.cash, Current.cash_tot) = (CASH + cash, CASH_TOT + cash);
-    }
-
-    public static void UseGold(float gold) => Current.gold -= gold;
-
     /// <summary>Takes a reply as the record, or without one saves the current record.</summary>
     public static void UpdateData(AmbrelUser? record = null)
     {

@@ -134,14 +134,19 @@ public sealed class TransactionTests : ClientTest
     [InlineData(CLICKED_LV_REWARD, 0, 7)]
     [InlineData(REWARD_ACHIEVEMENT_TASK, 50, 0)]
     [InlineData(REWARD_DAYILY_TASK, 50, 7)]
-    public void TheIncomeKindMovesTheBalancesAndARefusalRollsNothingBack(INCOME_TYPE kind, float gold, float cash)
+    public void TheIncomeKindMovesTheBalancesAtOnceAndARefusalTakesThemBack(INCOME_TYPE kind, float gold, float cash)
     {
-        var total = AmbrelUser.GOLD_TOT;
+        var before = Balances;
         game.Network.Inject(Path, Fault.Refuse(-2));
+        // Without the server's record, only the game's own undoing can restore them.
+        game.Network.Inject("users/get", Fault.Drop);
+        var refused = false;
 
-        Assert.False(Book(new Cash(kind, Empty, cash: 7, gold: 50)));
+        Cash.UpdateCashs(new Cash(kind, Empty, cash: 7, gold: 50), accepted => refused = !accepted);
+        Assert.Equal((before.Item1 + gold, before.Item2 + Math.Max(gold, 0), cash, cash), Balances);
+        game.Until(() => refused);
 
-        Assert.Equal((1000 + gold, total + Math.Max(gold, 0), cash, cash), Balances);
+        Assert.Equal(before, Balances);
     }
 
     [Fact]

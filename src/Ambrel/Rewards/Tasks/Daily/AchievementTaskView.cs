@@ -61,7 +61,10 @@ public sealed class AchievementTaskView : TaskRow
         Draw(string.Format(series.Intro, shown), _reward_gold, shown, goal, isFull: tier <= reached);
     }
 
-    /// <summary>The tier counts as claimed only once the server has accepted its reward.</summary>
+    /// <summary>
+    /// The tier counts as claimed only once the server has accepted its reward. After a refusal the row shows the tiers
+    /// and counts that the server holds.
+    /// </summary>
     public void OnGain()
     {
         btn_finish.Active = false;
@@ -75,6 +78,8 @@ public sealed class AchievementTaskView : TaskRow
                 Display();
                 MessageEventController.AfterClaim();
             }
+            else
+                AmbrelShop.Get(_ => Display());
             Toast.Show(accepted ? "领取成功！" : "领取失败，请稍后再试！");
         });
     }

@@ -141,6 +141,19 @@ public sealed class DayTaskView : TaskRow
         var (cash, gold) = task == DayTaskType.All ? (goal.Reward, 0) : (0, goal.Reward);
         if (gold > 0)
             CollectAnimController.PlayAtPointer(8, 4);
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, goal.Booking, cash, gold));
+        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, goal.Booking, cash, gold), accepted =>
+        {
+            if (accepted)
+                return;
+            // The rows then show what the server counts and holds as claimed.
+            if (task == DayTaskType.All)
+                Prefs.Encrypted.SetBool(AllTasksClaimedKey.Today, false);
+            Toast.Show("领取失败，请稍后再试！");
+            TasksData.Get(_ =>
+            {
+                if (!IsDestroyed)
+                    Refresh();
+            });
+        });
     }
 }

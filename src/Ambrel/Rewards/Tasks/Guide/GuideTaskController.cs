@@ -119,7 +119,15 @@ public sealed class GuideTaskController : BaseDialogController
                 ITEM_TYPE.FISH => GOLD_TYPE.BUY_FISH_GUIDE_REWARD,
                 _ => GOLD_TYPE.REWARD_GUIDE,
             };
-            Cash.UpdateCashs(new Cash(INCOME_TYPE.GUIDE_REWARD_GOLD, kind, 0, GetGuideReward()));
+            Cash.UpdateCashs(new Cash(INCOME_TYPE.GUIDE_REWARD_GOLD, kind, 0, GetGuideReward()), accepted =>
+            {
+                if (accepted)
+                    return;
+                // The step goes back to where the server holds it, which its shop record brings with a redrawing.
+                Toast.Show("领取失败，请稍后再试！");
+                ForcedRefresh();
+                AmbrelShop.Get();
+            });
         }
         CloseView();
     }
