@@ -82,6 +82,15 @@ public sealed partial class Game
         Live.Get<Toast>()?.Node.Destroy();
     }
 
+    /// <summary>Counts so many customers served today, on both sides, with the report that a package of them sends.</summary>
+    public void Serve(int customers)
+    {
+        TasksData.TodayCustomer += customers;
+        if (!Await<bool>(done =>
+                AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS_PACKAGE, AmbrelUser.LV, customers, done)))
+            throw new DriverException($"The server refused {customers} customers.");
+    }
+
     sealed class RecordingHost(IHostActivity host, List<string> calls) : IHostActivity
     {
         public void Call(string method, string? argument = null)

@@ -7,6 +7,17 @@ static class DailyTasks
 {
     const int VideosOfTheTask = 10;
 
+    /// <summary>What each task asks of today, as the server counted it.</summary>
+    static readonly Dictionary<GoldKind, Func<DayState, bool>> Goals = new()
+    {
+        [GoldKind.CustomersTask] = today => today.Customers >= 100,
+        [GoldKind.AttractTask] = today => today.Attractions >= 5,
+        [GoldKind.MascotTask] = today => today.Mascots >= 3,
+        [GoldKind.BarIncomeTask] = today => today.BarIncome >= 30000,
+        [GoldKind.VideoTask] = _ => true,
+        [GoldKind.AllTasks] = today => today.ClaimedTasks.Count(task => task != GoldKind.AllTasks) >= 5,
+    };
+
     public static object Get(Call call)
     {
         var today = call.Player.Today;
@@ -51,6 +62,7 @@ static class DailyTasks
                 if (++today.TaskVideos >= VideosOfTheTask) Claim(call, kind);
                 break;
             case >= GoldKind.CustomersTask and <= GoldKind.AllTasks:
+                if (!Goals[kind](today)) throw new Refusal("还没达到条件，请继续努力！");
                 Claim(call, kind);
                 break;
         }

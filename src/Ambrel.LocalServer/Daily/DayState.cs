@@ -20,6 +20,7 @@ sealed class DayState
     public double InviteEarnings { get; set; }
 
     public HashSet<GoldKind> ClaimedTasks { get; init; } = [];
-    public HashSet<int> ClaimedTenDayTasks { get; init; } = [];
-    public List<double> TenDayPayments { get; init; } = [];
+    /// <summary>The ten-day tasks claimed today, the latest last, and those of them whose cash has been paid.</summary>
+    public List<int> ClaimedTenDayTasks { get; init; } = [];
+    public HashSet<int> PaidTenDayTasks { get; init; } = [];
 }

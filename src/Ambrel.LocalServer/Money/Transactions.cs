@@ -60,11 +60,23 @@ static class Transactions
         call.Player.LevelRewards = Math.Max(call.Player.LevelRewards, level);
     }
 
+    /// <summary>The tier is not sent: the claim is of the tier after those claimed, and pays what that one pays.</summary>
     static void ClaimAchievement(Call call, GoldKind kind, double gold)
     {
-        // The tier is not sent, but no two tiers pay the same.
+        var (player, shop) = (call.Player, call.Player.Shop);
+        var tier = shop.AchievementTiers.GetValueOrDefault(kind) + 1;
+        (int Count, int Goal, int Reward) claimed = kind switch
+        {
+            GoldKind.CustomersAchievement => (player.Customers, 200 * tier - 100, 200 * tier + 1600),
+            GoldKind.DishesAchievement => (shop.DishesBought, 5 * tier, 500 * tier + 1380),
+            GoldKind.TablesAchievement => (shop.TablesBought, 5 * tier, 500 * tier + 1380),
+            GoldKind.DecorationsAchievement => (shop.DecorationsBought, 5 * tier, 500 * tier + 1380),
+            GoldKind.VideosAchievement => (player.Videos, 20 * tier, 500 * tier + 1380),
+            _ => throw Form.Bad("type"),
+        };
+        if (gold != claimed.Reward) throw new Refusal("奖励已领取");
+        if (claimed.Count < claimed.Goal) throw new Refusal("还没达到条件，请继续努力！");
         call.ClaimOnce($"achievement:{(int)kind}:{gold}");
-        var tiers = call.Player.Shop.AchievementTiers;
-        tiers[kind] = tiers.GetValueOrDefault(kind) + 1;
+        shop.AchievementTiers[kind] = tier;
     }
 }

@@ -24,7 +24,7 @@ public class RedDotTests
                 OpenTenDay(game);
                 game.Back();
                 // As the tenth guest would: the due task opens its dialog by itself, which leaves the dot lit.
-                TasksData.TodayCustomer = 40;
+                game.Serve(40);
                 MessageEventController.CheckPlay();
                 game.WaitFor<NewUserController>();
                 Assert.True(Dot(game, NEWER_TEN));
@@ -70,10 +70,10 @@ public class RedDotTests
         Assert.False(game.Shows<EventDialog>());
     }
 
-    /// <summary>The server's record says that the day's hundred guests were served, and no pass has run since.</summary>
+    /// <summary>The server has counted the day's hundred guests, and no pass has run since.</summary>
     static void CustomersServedToday(Game game)
     {
-        game.Network.Inject("tasks/get", Fault.Rewrite(today => today["today_customer"] = 100));
+        game.Serve(100);
         game.Await<bool>(done => TasksData.Get(done));
         Assert.False(Dot(game, TASK));
     }

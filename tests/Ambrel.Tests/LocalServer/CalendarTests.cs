@@ -129,15 +129,22 @@ public class CalendarTests : ServerTest
     public async Task The_ten_day_tasks_come_anew_each_day_and_end_after_the_tenth()
     {
         const string path = "newers/newUserTenDay", payment = "income_type=2 type=75 cash=50000";
+        Assert.Equal(-1, await Ann.Code(path, "type=finish index=1"));
+        await Ann.Watch(act: 4, times: 2);
         await Ann.Ok(path, "type=finish index=1").Has("item0=0 item1=1 item2=0");
-        Assert.Equal((0, 0, -1), (await Ann.Book(payment), await Ann.Book(payment), await Ann.Book(payment)));
+        Assert.Equal((0, -1), (await Ann.Book(payment), await Ann.Book(payment)));
+        Wait(seconds: 31);
+        Assert.Equal(-1, await Ann.Code(path, "type=finish index=1"));
 
         Wait(days: 9);
         await Ann.Ok(path, "type= index=0").Has("item1=0");
+        Assert.Equal(-1, await Ann.Book(payment));
+        await Ann.Ok("users/custsAndLvUpdate", "type=2 num=130");
+        await Ann.Ok(path, "type=finish index=0").Has("item0=1");
         Assert.Equal(0, await Ann.Book(payment));
 
         Wait(days: 1);
         Assert.Equal((-1, -1), (await Ann.Code(path, "type=finish index=0"), await Ann.Book(payment)));
-        Assert.Equal(150000, Held(Ann).Cash);
+        Assert.Equal(100000, Held(Ann).Cash);
     }
 }

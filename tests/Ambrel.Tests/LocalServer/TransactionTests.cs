@@ -10,7 +10,6 @@ public class TransactionTests : ServerTest
     [InlineData(6, 1000, 0)]
     [InlineData(7, 900, 30)]
     [InlineData(10, 1000, 30)]
-    [InlineData(30, 1100, 0)]
     [InlineData(40, 1100, 30)]
     public async Task The_income_kind_says_how_the_balances_move(int income, double gold, double cash)
     {
@@ -62,25 +61,53 @@ public class TransactionTests : ServerTest
     }
 
     [Theory]
-    [InlineData("income_type=10 type=57 cash=20000 gold=1", "users/get", "lv_reward=1 cash=20000 gold=1000", false)]
-    [InlineData("income_type=8 type=70 gold=100 guide=26", "users/get", "guide=26 guide_lv=1 gold=1100", false)]
-    [InlineData("income_type=8 type=1 gold=100 guide=5 menu_lv=1 menu_status=0", "shop/get", "menu_lv=1 menus=0", false)]
-    [InlineData("income_type=8 type=34 gold=100 guide=4 fish_lv=1", "shop/get", "fish_lv=1 fh_lv=-1", false)]
-    [InlineData("income_type=30 type=61 gold=1800", "shop/get", "customers_lv=1 menus_lv=0", false)]
-    [InlineData("income_type=40 type=50 gold=3500", "tasks/get", "today_customer_reward=1 today_all_reward=0", true)]
-    [InlineData("income_type=40 type=55 cash=2500", "tasks/get", "today_all_reward=1", true)]
-    [InlineData("income_type=2 type=75 cash=60000", "users/get", "cash=60000", true)]
-    public async Task A_reward_is_paid_once(string claim, string path, string expected, bool daily)
+    [InlineData("income_type=10 type=57 cash=20000 gold=1", "users/get", "lv_reward=1 cash=20000 gold=1000", "")]
+    [InlineData("income_type=8 type=70 gold=100 guide=26", "users/get", "guide=26 guide_lv=1 gold=1100", "")]
+    [InlineData("income_type=8 type=1 gold=100 guide=5 menu_lv=1 menu_status=0", "shop/get", "menu_lv=1 menus=0", "")]
+    [InlineData("income_type=8 type=34 gold=100 guide=4 fish_lv=1", "shop/get", "fish_lv=1 fh_lv=-1", "")]
+    [InlineData("income_type=30 type=61 gold=1800", "shop/get", "customers_lv=1 menus_lv=0", "test/test type=5 num=100")]
+    [InlineData("income_type=40 type=50 gold=3500", "tasks/get", "today_customer_reward=1 today_all_reward=0",
+        "users/custsAndLvUpdate type=2 num=100")]
+    public async Task A_reward_is_paid_once(string claim, string path, string expected, string earn)
     {
+        var daily = earn.StartsWith("users/", StringComparison.Ordinal);
+        await Earn();
         Assert.Equal(0, await Ann.Book(claim));
         Assert.Equal(-1, await Ann.Book(claim));
         await Ann.Ok(path).Has(expected);
         Assert.Equal(2, Server.LedgerOf(Ann.Id).Count);
 
         Wait(days: 1);
+        await Earn();
         Assert.Equal(daily ? 0 : -1, await Ann.Book(claim));
         Wait(days: -1);
         Assert.Equal(-1, await Ann.Book(claim));
+
+        async Task Earn()
+        {
+            if (earn.Split(' ', 2) is [var earnedAt, var fields]) await Ann.Ok(earnedAt, fields);
+        }
+    }
+
+    [Theory]
+    [InlineData("", "income_type=40 type=50 gold=3500")]
+    [InlineData("users/custsAndLvUpdate type=2 num=99", "income_type=40 type=50 gold=3500")]
+    [InlineData("ads/watchAds act=3 status=-1", "income_type=40 type=51 gold=3500")]
+    [InlineData("", "income_type=40 type=52 gold=3500")]
+    [InlineData("cashs/depositWithdraw income_type=40 type=42 gold=29999 cash=0", "income_type=40 type=53 gold=3500")]
+    [InlineData("", "income_type=40 type=55 cash=2500")]
+    [InlineData("test/test type=5 num=99", "income_type=30 type=61 gold=1800")]
+    [InlineData("test/test type=5 num=300", "income_type=30 type=61 gold=2000")]
+    [InlineData("test/test type=3 num=19", "income_type=30 type=65 gold=1880")]
+    [InlineData("", "income_type=30 type=62 gold=1880")]
+    [InlineData("users/custsAndLvUpdate type=2 num=40", "income_type=2 type=75 cash=50000")]
+    public async Task A_reward_whose_goal_the_server_has_not_counted_is_refused(string earned, string claim)
+    {
+        if (earned.Split(' ', 2) is [var path, var fields]) await Ann.Ok(path, fields);
+        var before = Server.LedgerOf(Ann.Id).Count;
+
+        Assert.Equal(-1, await Ann.Book(claim));
+        Assert.Equal(before, Server.LedgerOf(Ann.Id).Count);
     }
 
     [Theory]

@@ -92,7 +92,7 @@ public class ElevenDaysTests
     static void ClaimTenDay(Game game, int day)
     {
         Watched(game, 10);
-        TasksData.TodayCustomer = 40 + 10 * day;
+        game.Serve(40 + 10 * day);
         var (before, claims) = (Paid(game, REWARD_NEWER_TEN).Sum(), 0);
         for (OpenTenDay(game); game.CanTap("领取") && claims < 3; OpenTenDay(game), claims++)
             game.Tap("领取");
@@ -120,11 +120,7 @@ public class ElevenDaysTests
 
     static void ClaimTasks(Game game)
     {
-        game.Network.Inject("tasks/get", Fault.Rewrite(today =>
-            (today["today_attract_customer"], today["today_customer"], today["today_mascot"], today["today_topup_income"]) =
-            (5, 100, 3, 30000)));
-        game.Tap("TASK");
-        game.WaitFor<TaskController>();
+        TaskTests.EarnTheDailyGoals(game);
         for (var videos = 0; videos < 10; videos++)
             game.WatchVideo("观看");
         // Four tasks, and then the reward for all of them.

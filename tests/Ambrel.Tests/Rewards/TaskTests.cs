@@ -1,4 +1,6 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
+using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
@@ -37,15 +39,31 @@ public class TaskTests
         Assert.False(OpenAchievement(game).btn_finish.Active);
     }
 
+    /// <summary>Reaches the four goals of today on both sides, as the game reports them, and opens the tasks.</summary>
+    internal static DayTaskView EarnTheDailyGoals(Game game)
+    {
+        game.Serve(100);
+        for (var video = 0; video < 5; video++)
+        {
+            TasksData.TodayAttractCustomer++;
+            AmbrelUser.WatchAds(Ads.For(USER_ACT_TYPE.ATTRACT_CUSTOMER));
+        }
+        for (var mascot = 0; mascot < 3; mascot++)
+            Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.REWARD_MASCOT, 0, 100));
+        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.TOPUP_INCOME, 0, 30000));
+        game.Settle();
+        game.Tap("TASK");
+        return game.WaitFor<DayTaskView>(row => row.task == DayTaskType.All);
+    }
+
     [Fact]
     public void The_five_daily_tasks_lead_to_the_red_packet_without_reopening_the_dialog()
     {
         using var game = Game.InRestaurant();
-        game.Network.Inject("tasks/get", Fault.Rewrite(today =>
-            (today["today_attract_customer"], today["today_customer"], today["today_mascot"], today["today_topup_income"],
-                today["today_ad_task"]) = (5, 100, 3, 30000, 9)));
-        game.Tap("TASK");
-        var all = game.WaitFor<DayTaskView>(row => row.task == DayTaskType.All);
+        var all = EarnTheDailyGoals(game);
+        var gold = game.Server.Gold;
+        for (var videos = 0; videos < 9; videos++)
+            game.WatchVideo("观看");
         for (var claims = 0; claims < 4; claims++)
             game.Tap("领取");
         Assert.Equal(("4/5", true), (all.Labels.progress_value.Text, all.btn_progress.Active));
@@ -53,7 +71,7 @@ public class TaskTests
         game.WatchVideo("观看");
         game.Tap(all, "领取");
         game.Settle();
-        Assert.Equal((1000 + 4 * 3500 + 5000, 2500), (game.Server.Gold, game.Server.Cash));
+        Assert.Equal((gold + 4 * 3500 + 10 * 5000, 2500), (game.Server.Gold, game.Server.Cash));
         Assert.All(game.All<DayTaskView>(), row => Assert.True(row.btn_finish.Active));
     }
 
@@ -61,6 +79,7 @@ public class TaskTests
     [InlineData("achievement", 1800, 0)]
     [InlineData("daily task", 3500, 0)]
     [InlineData("guide step", 100, 0)]
+    [InlineData("ten-day task", 0, 50000)]
     public void A_refused_claim_is_never_shown_and_the_next_is_paid_once(string reward, int gold, int cash)
     {
         using var game = Game.InRestaurant();
@@ -92,17 +111,24 @@ public class TaskTests
                 var row = OpenAchievement(game);
                 return () => game.Tap(row, "领取");
             case "daily task":
-                game.Network.Inject("tasks/get", Fault.Rewrite(today => today["today_customer"] = 100));
+                game.Serve(100);
                 game.Tap("TASK");
                 var customers = game.WaitFor<DayTaskView>(row => row.task == DayTaskType.Customer);
                 return () => game.Tap(customers, "领取");
-            default:
+            case "guide step":
                 game.Give(SET_TEST_DATA.TEST_GOLD, 1000);
                 game.Tap("GuideGo");
                 game.Tap("Buy");
                 game.Settle();
                 game.Tap("OnClose");
                 return () => game.Tap("GuideGet");
+            default:
+                game.Serve(40);
+                return () =>
+                {
+                    NewcomerEventTests.OpenTenDay(game);
+                    game.Tap("领取");
+                };
         }
     }
 

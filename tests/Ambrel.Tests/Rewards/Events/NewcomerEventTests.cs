@@ -1,4 +1,6 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
+using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Rewards.SevenDay;
 using Ambrel.Server;
@@ -206,6 +208,40 @@ public class NewcomerEventTests
         Assert.Equal(3, game.Texts.Count(text => text == "已过期"));
         game.Tap("Claim");
         Assert.Single(game.Network.To(Ten));
+    }
+
+    [Theory]
+    [InlineData(true, 100000)]
+    [InlineData(false, 0)]
+    public void A_ten_day_task_is_paid_once_for_itself_and_only_when_the_server_counted_its_goal(bool earned, int paid)
+    {
+        using var game = Game.InRestaurant();
+        if (earned)
+        {
+            game.Serve(40);
+            for (var video = 0; video < 2; video++)
+            {
+                TasksData.TodayAutoService++;
+                AmbrelUser.WatchAds(Ads.For(USER_ACT_TYPE.AUTO_SERVICE));
+            }
+        }
+        else
+            TasksData.TodayCustomer = 40;
+        OpenTenDay(game);
+        // Every attempt of the first claim is lost.
+        game.Network.Inject(Ten, Fault.Drop, times: earned ? 4 : 0);
+        game.Tap("领取");
+        game.Run(30);
+        game.Settle();
+        for (var claims = 0; OpenTenDay(game) is var _ && game.CanTap("领取") && claims < 3; claims++)
+        {
+            game.Tap("领取");
+            game.Settle();
+        }
+
+        Assert.Equal(earned ? 2 : 0, game.Texts.Count(text => text == "已领取"));
+        Assert.Equal(paid, game.Server.Cash);
+        Assert.Equal(paid, AmbrelUser.CASH);
     }
 
     internal static Game InZone(int zone, int hour) =>

@@ -1,5 +1,6 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
+using Ambrel.Server;
 
 namespace Ambrel.Rewards.TenDay;
 
@@ -36,13 +37,38 @@ public sealed class NewUserItemView : Component
         todo.Tone = todo.Interactable ? Tone.Green : Tone.Muted;
     }
 
-    /// <summary>Claims the task. The cash is booked at once, whatever the server will answer.</summary>
+    /// <summary>
+    /// Claims the task, and books its cash once the server has accepted the claim. A refusal of either leaves nothing
+    /// booked, and the record as the server holds it.
+    /// </summary>
     public void OnTodo()
     {
         todo.Active = false;
-        UserTenDay.TenDay("finish", Node.SiblingIndex, tenTask.cash, MessageEventController.AfterClaim);
-        CollectAnimController.PlayAtPointer(10, 8);
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_NEWER_TEN, tenTask.cash, 0));
+        var cash = tenTask.cash;
+        UserTenDay.TenDay("finish", Node.SiblingIndex, cash, claim =>
+        {
+            if (claim is not { IsRefusal: false })
+            {
+                AmbrelUserHttpHelper.UserSync();
+                Refused(claim?.error_reason);
+                return;
+            }
+            MessageEventController.AfterClaim(claim);
+            CollectAnimController.PlayAtPointer(10, 8);
+            Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_NEWER_TEN, cash, 0), paid =>
+            {
+                if (!paid)
+                    Refused(null);
+            });
+        });
         Dialog.OnClose();
+    }
+
+    /// <summary>Shows the tasks again as the server counts them. A refused transaction fetches the player by itself.</summary>
+    static void Refused(string? reason)
+    {
+        Toast.Show(string.IsNullOrEmpty(reason) ? "领取失败，请稍后再试！" : reason);
+        UserTenDay.TenDay("", 0, 0);
+        TasksData.Get();
     }
 }
