@@ -36,6 +36,7 @@ static class Upgrades
     {
         var service = call.Form.Kind<ItemKind>("type");
         if (service is not (ItemKind.Bar or ItemKind.Kitchen or ItemKind.Cashier)) throw Form.Bad("type");
+        // A malformed report is still refused, though the level it names changes nothing.
         call.Form.Int("lv", max: ShopState.TopLevel);
         call.Player.Shop.TakeTableCounters(call.Form);
         return ShopRecord.Of(call);
