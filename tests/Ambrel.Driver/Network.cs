@@ -26,6 +26,13 @@ public sealed record Fault(Func<Func<HttpAnswer>, HttpAnswer> Respond, float Del
     /// <summary>A body that passes for a reply but is not JSON.</summary>
     public static readonly Fault Garble = Answer("{\"error_reason\": <garbage");
 
+    /// <summary>The server acts on the request, but its reply comes back garbled.</summary>
+    public static readonly Fault GarbleReply = new(send =>
+    {
+        send();
+        return Garble.Respond(send);
+    });
+
     /// <summary>The server acts at once and its reply takes that much game time; beyond the time-out it is lost.</summary>
     public static Fault Delay(float seconds) => new(send => send(), seconds);
 

@@ -196,6 +196,7 @@ public class ShopTests
     [InlineData(Payments, "lose once", true)]
     [InlineData(Payments, "lose always", true)]
     [InlineData(Payments, "late", true)]
+    [InlineData(Payments, "garble", true)]
     public void An_upgrade_is_kept_only_when_it_was_paid_for(string path, string fault, bool kept)
     {
         const float price = 3600, reward = 4000;
@@ -209,6 +210,7 @@ public class ShopTests
             "drop" => Fault.Drop,
             "late" => Fault.Delay(3),
             "short" => Fault.Delay(0),
+            "garble" => Fault.GarbleReply,
             _ => Fault.LoseReply,
         }, times: fault == "lose once" ? 1 : int.MaxValue);
         game.Tap(Panel(game, KITCHEN), "Upgrade");

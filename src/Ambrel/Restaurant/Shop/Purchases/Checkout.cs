@@ -28,8 +28,8 @@ static class Checkout
 
     /// <summary>
     /// Pays for a ware, unless gold is short or an earlier payment for it is unanswered. What was bought is recorded only
-    /// once the server has accepted the payment; <paramref name="released"/> then runs, told whether an answer came, and
-    /// also when none ever comes. Whatever showed the ware may be gone by then.
+    /// once the server has accepted the payment; <paramref name="released"/> then runs, told whether it was accepted, and
+    /// also when no answer ever comes. Whatever showed the ware may be gone by then.
     /// </summary>
     public static bool Pay(object ware, Cash payment, Action record, Action<bool> released)
     {
@@ -43,17 +43,17 @@ static class Checkout
                 record();
             else
                 Toast.Show("购买失败，请稍后再试！");
-            Release(answered: true);
+            Release(accepted);
         });
-        Timer.Schedule(LongestAnswer, () => Release(answered: false));
+        Timer.Schedule(LongestAnswer, () => Release(accepted: false));
         return true;
 
-        void Release(bool answered)
+        void Release(bool accepted)
         {
             if (unanswered.GetValueOrDefault(ware) != payment)
                 return;
             unanswered.Remove(ware);
-            released(answered);
+            released(accepted);
         }
     }
 }

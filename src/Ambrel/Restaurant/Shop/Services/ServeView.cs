@@ -75,10 +75,13 @@ public sealed class ServeView : Component
         _ => (AmbrelUserData.GetServiceCashier(level + 1), "客人就餐速度", $"{level * 10}%", $"{(level + 1) * 10}%"),
     };
 
-    /// <summary>Draws every panel of the shop again, after the server's record when no answer came.</summary>
-    static void Released(bool answered)
+    /// <summary>
+    /// Draws every panel of the shop again; after the server's record, unless it accepted the payment: a reply that was
+    /// lost or garbled may hide an upgrade that it booked.
+    /// </summary>
+    static void Released(bool accepted)
     {
-        if (answered)
+        if (accepted)
             Redraw();
         else
             AmbrelShop.Get(_ => Redraw());
