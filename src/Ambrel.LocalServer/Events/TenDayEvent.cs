@@ -55,7 +55,8 @@ static class TenDayEvent
     {
         RequireRunning(call);
         var today = call.Player.Today;
-        var task = today.ClaimedTenDayTasks.LastOrDefault(task => TaskCash[task] == cash && !today.PaidTenDayTasks.Contains(task), -1);
+        var task = today.ClaimedTenDayTasks.LastOrDefault(
+            claim => TaskCash[claim] == cash && !today.PaidTenDayTasks.Contains(claim), -1);
         if (task < 0) throw new Refusal("请先完成任务");
         call.ClaimOnce($"ten-day:{call.Now.Date}:{task}");
         today.PaidTenDayTasks.Add(task);
