@@ -49,7 +49,13 @@ public sealed class ServeView : Component
         if (level >= TopLevel)
             return;
         var payment = new Cash(INCOME_TYPE.USE_GOLD, BaseDialogController.ConverItemType(service), 0, shownPrice);
-        Checkout.Pay((service, 0, -1), payment, Upgraded, Released);
+        if (Checkout.Pay((service, 0, -1), payment, Upgraded, Released))
+            AppController.GAEvent(service switch
+            {
+                ITEM_TYPE.BAR => AppController.click_ambrel_upgrade_bar,
+                ITEM_TYPE.KITCHEN => AppController.click_ambrel_upgrade_kitchen,
+                _ => AppController.click_ambrel_upgrade_cashier,
+            });
 
         void Upgraded()
         {
@@ -94,16 +100,13 @@ public sealed class ServeView : Component
         switch (service)
         {
             case ITEM_TYPE.BAR:
-                AppController.GAEvent(AppController.click_ambrel_upgrade_bar);
                 AmbrelShop.LevelUpBar();
                 break;
             case ITEM_TYPE.KITCHEN:
-                AppController.GAEvent(AppController.click_ambrel_upgrade_kitchen);
                 AmbrelShop.LevelUpKitchen();
                 ShopController.Get?.UnlockNextMenuGroups();
                 break;
             case ITEM_TYPE.CASHIER:
-                AppController.GAEvent(AppController.click_ambrel_upgrade_cashier);
                 AmbrelShop.LevelUpCashier();
                 break;
         }
