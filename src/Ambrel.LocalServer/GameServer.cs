@@ -55,6 +55,10 @@ public sealed class GameServer : IAsyncDisposable
     public PlayerView? FindPlayer(long userId) =>
         database.Transact(() => PlayerTable.Load(database, userId) is { } player ? PlayerView.Of(player) : null);
 
+    /// <summary>What a player owns, or null when there is no such account.</summary>
+    public Holdings? HoldingsOf(long userId) =>
+        database.Transact(() => PlayerTable.Load(database, userId) is { } player ? Holdings.Of(player) : null);
+
     /// <summary>Every movement of a player's money, oldest first. Its sums are the balances.</summary>
     public IReadOnlyList<LedgerEntry> LedgerOf(long userId) => database.Transact(() => Ledger.Entries(database, userId));
 

@@ -82,6 +82,9 @@ public sealed class Network(Uri server) : IHttpTransport, IDisposable
 
     public bool IsIdle => outgoing.Count == 0 && incoming.Count == 0;
 
+    /// <summary>Requests wait to leave. While one is being sent, these are the ones that the game made after it.</summary>
+    public bool HasQueued => outgoing.Count > 0;
+
     public IReadOnlyList<Request> To(string path) => [.. Requests.Where(request => request.Path == path)];
 
     /// <summary>Applies a fault to the next requests to a path; by default to all of them.</summary>

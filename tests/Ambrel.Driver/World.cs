@@ -15,13 +15,14 @@ public sealed class World
     internal World(GameOptions options)
     {
         Clock = new GameClock { Now = options.Start };
+        ServerClock = new DeviceClock(Clock);
         Zone = TimeZoneInfo.CreateCustomTimeZone("Game", TimeSpan.FromHours(options.ZoneHours), null, null);
         if (options.CopyOf != null)
             TempFolder.CopyFiles(Path.Combine(options.CopyOf, "server"), folder.Path);
         this.options = new ServerOptions
         {
             DataFolder = folder.Path,
-            Time = Clock,
+            Time = ServerClock,
             Zone = Zone,
             Seed = options.Seed,
             OnError = Log.Fault,
@@ -30,6 +31,10 @@ public sealed class World
     }
 
     public GameClock Clock { get; }
+
+    /// <summary>The server's view of the clock: the world's, unless it is set wrong with the device that hosts it.</summary>
+    public TimeProvider ServerClock { get; }
+
     public TimeZoneInfo Zone { get; }
     public GameServer Server { get; private set; }
 
@@ -41,6 +46,9 @@ public sealed class World
     }
 
     public DriverLog Log { get; } = new();
+
+    /// <summary>Sets the server's clock wrong by so much more, as a device does that hosts its own server.</summary>
+    public void MisadjustServerClock(TimeSpan by) => ((DeviceClock)ServerClock).Error += by;
 
     internal void Enter() => players++;
 

@@ -1,13 +1,17 @@
+using System.Text.Json.Nodes;
 using Ambrel.LocalServer.Http;
 using Ambrel.LocalServer.Money;
+using Ambrel.LocalServer.Players;
 
 namespace Ambrel.LocalServer.Shop;
 
 static class ShopRecord
 {
-    public static object Of(Call call)
+    public static object Of(Call call) => Of(call.Player);
+
+    public static JsonObject Of(Player player)
     {
-        var shop = call.Player.Shop;
+        var shop = player.Shop;
         var record = Reply.Fields(new
         {
             bar_lv = shop.LevelOf(ItemKind.Bar),
@@ -23,8 +27,8 @@ static class ShopRecord
             bel_lv = shop.LevelOf(ItemKind.Bell),
             menu_lv = shop.GuideDish,
             fish_lv = shop.GuideFish,
-            customers = call.Player.Customers,
-            ads = call.Player.Videos,
+            customers = player.Customers,
+            ads = player.Videos,
             menus = shop.DishesBought,
             tables = shop.TablesBought,
             fits = shop.DecorationsBought,

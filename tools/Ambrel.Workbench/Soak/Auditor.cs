@@ -50,7 +50,7 @@ sealed class Auditor(Game game, Diary diary)
         var answer = send();
         var (moved, accepted) = (Balances(request) != before, BaseModel.Accepted<BaseModel>(answer.Text) != null);
         var isTransaction = request.Path == Transaction;
-        var now = TimeZoneInfo.ConvertTime(game.World.Clock.Now, game.World.Zone);
+        var now = TimeZoneInfo.ConvertTime(game.World.ServerClock.GetUtcNow(), game.World.Zone);
         var once = isTransaction ? Payouts.OnceOnly(request, now) : null;
         diary.Note($"the server {(moved ? "books" : accepted ? "accepts" : "refuses")} {request.Path} type={request["type"]}");
         if (moved && !accepted)

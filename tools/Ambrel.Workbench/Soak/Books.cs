@@ -1,20 +1,110 @@
+using System.Text.Json.Nodes;
+using Ambrel.Restaurant;
 using Ambrel.Server;
+using static Ambrel.Restaurant.GOLD_TYPE;
 
 namespace Ambrel.Workbench;
 
-/// <summary>After a clean synchronisation the game, the server's record and the server's ledger must all agree.</summary>
-static class Books
+/// <summary>
+/// Holds what the game itself has booked against what the server holds, whenever nothing is on its way between them,
+/// and after a day the server's records against its ledger. Bad weather or a killed game loses the thread of what
+/// should agree, until the next full synchronisation in fair weather.
+/// </summary>
+sealed class Books(Game game, Diary diary)
 {
-    public static void Close(Game game)
+    /// <summary>The replies that replace what the game holds of the player with what the server holds.</summary>
+    static readonly HashSet<string> Replacing =
+    [
+        "weixin/wxAuthLogin", "users/get", "users/custsAndLvUpdate", "test/test", "shop/get", "shop/itemsUpdate", "menus/get",
+        "withdrawal/doWithdrawal",
+    ];
+
+    /// <summary>Why the game's own figures may now differ from the server's; null while they must agree.</summary>
+    string? lostTrack = "nobody has logged in";
+
+    /// <summary>The account, and the highest level and guide step that it has shown.</summary>
+    (long Player, int Level, int Guide) highest;
+
+    bool hasLeft;
+
+    /// <summary>A request whose answer replaces the game's figures once the game takes it, at its next frame.</summary>
+    string? answering;
+
+    public bool KeepsTrack => lostTrack == null;
+
+    /// <summary>The fault for a request, null for none, watched for what it does to the comparison.</summary>
+    public Fault Watch(Request request, Fault? fault)
+    {
+        if (fault != null)
+            LoseTrack($"{request.Path} meets bad weather");
+        if (answering != null)
+            LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}");
+        fault ??= Fault.Delay(0);
+        if (!Replacing.Contains(request.Path))
+            return fault;
+        return fault with
+        {
+            Respond = send =>
+            {
+                // The server answers what it holds before it has what the game booked after this request.
+                var reporting = request.Path == "users/custsAndLvUpdate" ? int.Parse(request["num"]) : 0;
+                if (game.Network.HasQueued)
+                    LoseTrack($"{request.Path} leaves ahead of later requests");
+                else if (reporting == 0 && AmbrelUserHelper.CUSTS_PACKAGE > 0)
+                    LoseTrack($"the answer to {request.Path} leaves out the customers that wait to be reported");
+                Compare($"before {request.Path}", reporting);
+                answering = request.Path;
+                return fault.Respond(send);
+            },
+        };
+    }
+
+    public void LoseTrack(string why)
+    {
+        if (lostTrack != null)
+            return;
+        diary.Note($"the books lose track: {why}");
+        lostTrack = why;
+    }
+
+    /// <summary>The soak's player has logged out or removed the account: what comes next starts afresh.</summary>
+    public void Leave()
+    {
+        hasLeft = true;
+        LoseTrack("the player leaves the account");
+    }
+
+    /// <summary>Called after each frame, by which the game has taken the answers that had arrived.</summary>
+    public void AfterFrame() => answering = null;
+
+    /// <summary>A level or guide step never goes down, and the account never changes by itself.</summary>
+    void Follow(AmbrelUser mine, string moment)
+    {
+        if (highest.Player != 0 && !hasLeft && (mine.id != highest.Player || mine.lv < highest.Level || mine.guide < highest.Guide))
+            throw new Finding($"Progress went back {moment}: player {mine.id} is at level {mine.lv} and guide step {mine.guide}, "
+                + $"after {highest.Player} at level {highest.Level} and guide step {highest.Guide}.");
+        if (mine.id != highest.Player || hasLeft)
+            (highest, hasLeft) = (default, false);
+        highest = (mine.id, Math.Max(highest.Level, mine.lv), Math.Max(highest.Guide, mine.guide));
+    }
+
+    /// <summary>Gives the game all that the server holds, in fair weather, so that from here on the two must agree.</summary>
+    public void Synchronise()
+    {
+        game.App.Pause();
+        game.Settle();
+        TakeAll();
+        game.App.Resume();
+    }
+
+    /// <summary>At the end of a day: the game's own figures first, then the server's records against its ledger.</summary>
+    public void Close()
     {
         // Money moves all the time, so the comparison is made while the game stands still.
         game.App.Pause();
         game.Settle();
-        var isFresh = false;
-        AmbrelUserHttpHelper.UserSync(fresh => isFresh = fresh);
-        game.Settle();
-        if (!isFresh)
-            throw new Finding("The server refuses to synchronise the player.");
+        Compare("at the end of the day");
+        TakeAll();
         var (mine, held, ledger) = (AmbrelUser.Current, game.Server, game.World.Server.LedgerOf(AmbrelUser.Uid));
         Agree("gold", mine.gold, held.Gold, ledger.Sum(entry => entry.Gold));
         Agree("cash", mine.cash, held.Cash, ledger.Sum(entry => entry.Cash));
@@ -23,14 +113,77 @@ static class Books
         Agree("level", mine.lv, held.Level, AmbrelUser.GetBestLv(held.Customers));
         Agree("customers", mine.custs, held.Customers);
         Agree("guide step", mine.guide, held.Guide);
+        var owned = game.World.Server.HoldingsOf(AmbrelUser.Uid)!;
+        foreach (var (service, price) in (ReadOnlySpan<(string, GOLD_TYPE)>)[("bar_lv", UP_BAR), ("kitchen_lv", UP_KITCHEEN), ("cashier_lv", UP_CASHIER)])
+        {
+            // Each level is bought, with a payment of its own.
+            var payments = ledger.Count(entry => entry.Reason == $"transaction:{(int)price}" && entry.Gold < 0);
+            if (owned.Levels[service] > payments)
+                throw new Finding($"An upgrade is kept without payment: {service} {owned.Levels[service]}, after {payments} payments.");
+        }
         if (Payouts.WithdrawnTwice(game.Await<string>(AmbrelUserHttpHelper.GetWithdrawalList)) is { } reward)
             throw new Finding($"Paid twice: {reward}");
         game.App.Resume();
     }
 
+    void TakeAll()
+    {
+        var isFresh = false;
+        AmbrelUserHttpHelper.UserSync(fresh => isFresh = fresh);
+        var (shop, dishes) = (game.Await<bool>(AmbrelShop.Get), game.Await<MenusData?>(MenusData.Get));
+        game.Settle();
+        if (!isFresh)
+            throw new Finding("The server refuses to synchronise the player.");
+        if (shop && dishes != null && game.Network.IsIdle)
+            lostTrack = null;
+    }
+
+    /// <summary>The game's own figures, taken before anything replaces them, against the server's.</summary>
+    /// <param name="reporting">Customers in the request that is about to leave.</param>
+    public void Compare(string moment, int reporting = 0)
+    {
+        if (lostTrack == null && game.Network.IsIdle && AmbrelUser.User is { } mine)
+            Compare(mine, moment, reporting);
+    }
+
+    /// <summary>What a game that has just started holds, from its save alone, against what the server holds.</summary>
+    public void CompareSave(string moment) => Compare(AmbrelUser.Current, moment, 0);
+
+    void Compare(AmbrelUser mine, string moment, int reporting)
+    {
+        var (player, pending) = (game.World.Server.FindPlayer(mine.id), AmbrelUserHelper.CUSTS_PACKAGE + reporting);
+        if (player is not { } held || game.World.Server.HoldingsOf(mine.id) is not { } owned)
+            throw new Finding($"The game plays {mine.id}, whom the server does not know, {moment}.");
+        List<string> differences = [];
+        void Differ(string what, double inGame, double onServer)
+        {
+            // The game counts in 32-bit floats.
+            if (Math.Abs(inGame - onServer) > 0.01 + Math.Abs(onServer) * 1e-6)
+                differences.Add($"{what} {inGame} in the game and {onServer} on the server");
+        }
+        Differ("gold", mine.gold, held.Gold);
+        Differ("cash", mine.cash, held.Cash);
+        Differ("gold earned", mine.gold_tot, held.GoldTotal);
+        Differ("cash earned", mine.cash_tot, held.CashTotal);
+        // Customers are reported in packages; the level follows the game's count or the server's last answer.
+        Differ("customers", mine.custs - pending, held.Customers);
+        if (mine.lv != held.Level && mine.lv != AmbrelUser.GetBestLv(mine.custs))
+            differences.Add($"level {mine.lv} in the game and {held.Level} on the server");
+        Differ("guide step", mine.guide, held.Guide);
+        var shop = JsonNode.Parse(Json.Write(AmbrelShop.Data))!.AsObject();
+        foreach (var (name, level) in owned.Levels)
+            Differ(name, (int)shop[name]!, level);
+        var bought = MenusData.GetUnLockMenus().ToDictionary(dish => dish.id, dish => (int)dish.status);
+        foreach (var dish in bought.Keys.Union(owned.Dishes.Keys))
+            Differ($"dish {dish}", bought.GetValueOrDefault(dish), owned.Dishes.GetValueOrDefault(dish));
+        if (differences.Count > 0)
+            throw new Finding($"The game's own books differ from the server's {moment}: {string.Join("; ", differences)}.");
+        Follow(mine, moment);
+        diary.Count("the books agree", moment.Split(' ')[0]);
+    }
+
     static void Agree(string what, double inGame, params double[] onServer)
     {
-        // The game counts in 32-bit floats.
         if (inGame < 0 || onServer.Any(other => Math.Abs(other - inGame) > 0.01 + inGame * 1e-6))
             throw new Finding($"The books disagree on {what}: game {inGame}, server {string.Join(" and ", onServer)}.");
     }

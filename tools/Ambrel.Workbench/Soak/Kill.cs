@@ -98,7 +98,7 @@ sealed class Kill(RealWindow window, Random random)
         if (!LoginController.HasStoredSession)
             throw new Finding("The player is logged out.");
         game.WaitFor<UIController>();
-        Books.Close(game);
+        new Books(game, new Diary()).Close();
         if (AmbrelUser.Uid != (last?.Id ?? AmbrelUser.Uid) || game.Server.GoldTotal < last?.GoldEarned)
             throw new Finding($"Progress is lost: {game.Server} was {last}.");
         last = (AmbrelUser.Uid, game.Server.GoldTotal);

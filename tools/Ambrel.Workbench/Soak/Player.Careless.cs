@@ -6,6 +6,7 @@ sealed partial class Player
     static readonly string[] Typings = ["", "0", "2BZ4A", "-1", "<color=red>{0}", "小鹈鹕🐦", new('z', 80)];
 
     TimeSpan clockError;
+    bool serverGoesAlong;
 
     Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
@@ -46,6 +47,7 @@ sealed partial class Player
             return;
         var point = MiddleOf(control);
         diary.Note($"hammers on {control.Node}");
+        MayLeave(control);
         for (var taps = random.Next(2, 5); taps > 0; taps--)
             game.TapAt(point);
     }
@@ -74,6 +76,7 @@ sealed partial class Player
                 break;
             default:
                 Record("is killed");
+                books.LoseTrack("the game is killed");
                 game.Kill();
                 game.MoveClock(away);
                 game.Start();
@@ -81,13 +84,20 @@ sealed partial class Player
         }
     }
 
-    /// <summary>Sets the device's clock wrong by up to two days either way, or right again.</summary>
+    /// <summary>
+    /// Sets the device's clock wrong by up to two days either way, or right again. A server that the device hosts goes
+    /// along with it, now and then.
+    /// </summary>
     void SetClock()
     {
         var error = clockError != default ? default
             : TimeSpan.FromMinutes(Math.Pow(2880, random.NextDouble()) * (random.Next(2) * 2 - 1));
-        Record("sets the clock", error);
+        if (clockError == default)
+            serverGoesAlong = random.Next(3) == 0;
+        Record(serverGoesAlong ? "sets the clock of the device and its server" : "sets the clock", error);
         game.MisadjustClock(error - clockError);
+        if (serverGoesAlong)
+            game.World.MisadjustServerClock(error - clockError);
         clockError = error;
     }
 
@@ -100,6 +110,8 @@ sealed partial class Player
     void Restart(TimeSpan away)
     {
         Record("restarts", away);
+        if (!game.Network.IsIdle)
+            books.LoseTrack("the game quits with requests on their way");
         game.Restart(away);
     }
 

@@ -4,7 +4,7 @@ using Ambrel.Desktop;
 namespace Ambrel.Workbench;
 
 /// <summary>A player who knows no screen by heart: they tap what they can reach, and never count on a tap's effect.</summary>
-sealed partial class Player(Game game, Random random, Diary diary, Weather weather)
+sealed partial class Player(Game game, Random random, Diary diary, Weather weather, Books books)
 {
     /// <summary>While this is false the player neither quits nor is killed, unless the game leaves no choice.</summary>
     public bool MayRestart { get; set; }
@@ -42,10 +42,18 @@ sealed partial class Player(Game game, Random random, Diary diary, Weather weath
         if (control == null)
             return false;
         diary.Note($"taps {control.Node}");
+        MayLeave(control);
         if (control.Node.GetAbove<BaseDialogController>() is { } dialog)
             diary.Count("tapped in", dialog.Node.Name.Replace("Controller", ""));
         game.TapAt(MiddleOf(control));
         return true;
+    }
+
+    /// <summary>Only the logout and the removal dialogs confirm with this.</summary>
+    void MayLeave(Component control)
+    {
+        if (control.Node.Name == "Leave")
+            books.Leave();
     }
 
     void Back()

@@ -15,6 +15,7 @@ sealed class Soak : IDisposable
     readonly Random random;
     readonly Weather weather;
     readonly Player player;
+    readonly Books books;
     readonly Census census = new();
     long frames;
 
@@ -22,15 +23,17 @@ sealed class Soak : IDisposable
     {
         random = new Random(seed);
         game = Game.Launch(new() { Seed = seed, Interstitials = true, SplashAd = true, SevenDayTeaser = true });
-        weather = new Weather(game, random);
-        player = new Player(game, random, diary, weather);
+        weather = new Weather(game, random, diary);
+        books = new Books(game, diary);
+        player = new Player(game, random, diary, weather, books);
         var auditor = new Auditor(game, diary);
-        game.Network.Weather = request => auditor.Watch(request, weather.FaultFor(request));
+        game.Network.Weather = request => auditor.Watch(request, books.Watch(request, weather.FaultFor(request)));
         var frame = game.PlayFrame;
         game.PlayFrame = app =>
         {
             frames++;
             frame(app);
+            books.AfterFrame();
         };
     }
 
@@ -74,6 +77,10 @@ sealed class Soak : IDisposable
         {
             weather.Change();
             player.FindTheFloor();
+            if (books.KeepsTrack)
+                books.Compare("on the floor");
+            else if (weather.IsFair && game.Network.IsIdle)
+                books.Synchronise();
             census.Take(game);
             player.PlayABit();
             if (game.Log.Errors.Find(error => !error.Contains(UnreadableReply)) is { } error)
@@ -84,7 +91,7 @@ sealed class Soak : IDisposable
 
         player.FindTheFloor();
         weather.Clear();
-        Books.Close(game);
+        books.Close();
         if (day > LeanDays && random.Next(2) == 0)
             Windfall(day);
         var summary = $"level {AmbrelUser.LV}, guide step {AmbrelUser.Current.guide}, {AmbrelUser.GOLD:0} gold, "

@@ -1,10 +1,11 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ambrel.Desktop;
 
 namespace Ambrel.Workbench;
 
 /// <summary>How the game server and the ad networks behave, in spells from fair to dead.</summary>
-sealed class Weather(Game game, Random random)
+sealed class Weather(Game game, Random random, Diary diary)
 {
     /// <summary>The share of requests that go wrong in a spell.</summary>
     static readonly double[] Spells = [0, 0, 0, 0, 0.05, 0.05, 0.2, 0.2, 0.6, 1];
@@ -18,6 +19,16 @@ sealed class Weather(Game game, Random random)
         return answer with { Body = answer.Body[..(answer.Body.Length * 9 / 10)] };
     });
 
+    /// <summary>What the server refuses with, besides -1.</summary>
+    static readonly int[] Refusals = [-2, -3, -4, -5, -6, -8, -9, -10, -999, -100, int.MinValue];
+
+    /// <summary>Numbers out of any range that a field may have, and values of every other type.</summary>
+    static readonly JsonNode?[] Misfits =
+    [
+        -1, int.MaxValue, (long)int.MaxValue + 1, -9e18, 1e300, -1e300, 0.5, "", "12abc", true, null, new JsonArray(),
+        new JsonObject(),
+    ];
+
     static readonly Fault NullEntries = Fault.Rewrite(reply =>
     {
         foreach (var list in reply.Select(field => field.Value).OfType<JsonArray>())
@@ -28,6 +39,8 @@ sealed class Weather(Game game, Random random)
 
     public void Change()
     {
+        if (random.Next(100) == 0)
+            RestartServer();
         if (random.Next(4) > 0)
             return;
         Clear();
@@ -36,13 +49,16 @@ sealed class Weather(Game game, Random random)
             : random.Next(2) == 0 ? AdLoad.Fails : AdLoad.Hangs;
     }
 
+    public bool IsFair => trouble == 0;
+
     public void Clear()
     {
         trouble = 0;
         game.Ads.Heal();
     }
 
-    public Fault FaultFor(Request request) => random.NextDouble() >= trouble ? Fault.Delay(0) : random.Next(11) switch
+    /// <summary>What goes wrong with a request; null for nothing.</summary>
+    public Fault? FaultFor(Request request) => random.NextDouble() >= trouble ? null : random.Next(11) switch
     {
         0 => Fault.Drop,
         1 => Fault.Drop with { DelaySeconds = 60 },
@@ -53,8 +69,42 @@ sealed class Weather(Game game, Random random)
         6 => random.Next(2) == 0 ? Fault.Garble : Mistyped,
         7 => CutShort,
         8 when request.Fields.Count > 0 => NullEntries,
+        9 => Fault.Refuse(Refusals[random.Next(Refusals.Length)]),
+        10 when request.Fields.Count > 0 => Misfit(),
         _ => Fault.Delay(random.NextSingle() * 4.9f),
     };
+
+    /// <summary>A well-formed reply with one value in it, at any depth, out of range or of another type.</summary>
+    Fault Misfit() => Fault.Rewrite(reply =>
+    {
+        var values = Values(reply).Where(value => value.Parent != reply || value.GetPropertyName() is not ("error_code" or "error_reason"));
+        if (values.ToList() is not [_, ..] all)
+            return;
+        var chosen = all[random.Next(all.Count)];
+        var misfits = Misfits.Where(misfit => misfit?.GetValueKind() != chosen.GetValueKind() || misfit is JsonValue { } number
+            && chosen.GetValueKind() == JsonValueKind.Number && number.ToJsonString() != chosen.ToJsonString()).ToList();
+        var misfit = misfits[random.Next(misfits.Count)]?.DeepClone();
+        if (chosen.Parent is JsonArray list)
+            list[chosen.GetElementIndex()] = misfit;
+        else
+            chosen.Parent![chosen.GetPropertyName()] = misfit;
+    });
+
+    static IEnumerable<JsonNode> Values(JsonNode? node) => node switch
+    {
+        JsonObject record => record.Select(field => field.Value).SelectMany(Values),
+        JsonArray list => list.SelectMany(Values),
+        JsonValue value => [value],
+        _ => [],
+    };
+
+    /// <summary>A server of its own, stopped and started again in the middle of play: what it held in memory is gone.</summary>
+    void RestartServer()
+    {
+        game.World.RestartServer();
+        diary.Note("the server restarts");
+        diary.Count("the weather", "the server restarts");
+    }
 
     /// <summary>Now and then an SDK tells of the next video twice over, out of order, or not to its end.</summary>
     public void ConfuseNextVideo() =>
