@@ -24,9 +24,13 @@ public sealed partial class Game
 
     public bool CanTap(string textOrName) => Named(App.Root, textOrName).Any(node => Reach(node) != null);
 
+    /// <summary>Told where each tap lands, so that a real window can be clicked in the same places.</summary>
+    public event Action<Vector2>? Tapped;
+
     /// <summary>A quick click at a screen point, whatever is there.</summary>
     public void TapAt(Vector2 point)
     {
+        Tapped?.Invoke(point);
         App.Input.MovePointer(point);
         App.Input.PressPointer();
         App.Input.ReleasePointer();
