@@ -133,7 +133,7 @@ sealed class Books(Game game, Diary diary)
         var (shop, dishes) = (game.Await<bool>(AmbrelShop.Get), game.Await<MenusData?>(MenusData.Get));
         game.Settle();
         if (!isFresh)
-            throw new Finding("The server refuses to synchronise the player.");
+            throw new Finding($"The server refuses to synchronise player {AmbrelUser.Uid}: {game.Network.To("users/get")[^1].Answer?.Text}");
         if (shop && dishes != null && game.Network.IsIdle)
             lostTrack = null;
     }
@@ -157,8 +157,8 @@ sealed class Books(Game game, Diary diary)
         List<string> differences = [];
         void Differ(string what, double inGame, double onServer)
         {
-            // The game counts in 32-bit floats.
-            if (Math.Abs(inGame - onServer) > 0.01 + Math.Abs(onServer) * 1e-6)
+            // The game counts in 32-bit floats, and sends amounts rounded.
+            if (Math.Abs(inGame - onServer) > 0.01 + Math.Abs(onServer) * 1e-5)
                 differences.Add($"{what} {inGame} in the game and {onServer} on the server");
         }
         Differ("gold", mine.gold, held.Gold);
