@@ -111,6 +111,22 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_login_answer_without_a_session_is_a_failed_login()
+    {
+        using var game = Game.Launch(new()
+        {
+            BeforeStart = it => it.Network.Inject("weixin/wxAuthLogin", Fault.Rewrite(reply => reply["sid"] = null), times: 1),
+        });
+        game.LogIn();
+        game.Settle();
+        Assert.Null(game.Find<UIController>());
+
+        game.Tap("微信登录");
+        game.WaitFor<UIController>();
+        Assert.True(game.Await<bool>(AmbrelShop.Get));
+    }
+
+    [Fact]
     public void Permissions_are_asked_for_once_and_then_left_to_the_settings()
     {
         var permissions = new DesktopPermissions { Denied = { Permissions.FineLocation } };

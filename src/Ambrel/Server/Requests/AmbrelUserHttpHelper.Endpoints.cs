@@ -20,7 +20,8 @@ public static partial class AmbrelUserHttpHelper
         form.AddUnlessEmpty("promote", AmbrelUserHelper.copyDatingCodes?.inv_code);
         PostWithRefusal<AmbrelUser>("weixin/wxAuthLogin", form, reply =>
         {
-            if (reply == null)
+            // Without its session the account could not be reached again, and every request would be refused.
+            if (reply == null || reply is { IsRefusal: false, sid: "" })
                 callback?.Invoke(false, "登陆失败:1");
             else if (TakePlayer(reply))
                 callback?.Invoke(true, "登陆成功！");
