@@ -52,7 +52,9 @@ sealed class Books(Game game, Diary diary)
                     LoseTrack($"{request.Path} leaves ahead of later requests");
                 else if (reporting == 0 && AmbrelUserHelper.CUSTS_PACKAGE > 0)
                     LoseTrack($"the answer to {request.Path} leaves out the customers that wait to be reported");
-                Compare($"before {request.Path}", reporting);
+                // An upgrade is raised in the game before it is reported.
+                if (request.Path != "shop/itemsUpdate")
+                    Compare($"before {request.Path}", reporting);
                 answering = request.Path;
                 return fault.Respond(send);
             },
