@@ -35,6 +35,25 @@ public sealed class RecordTests : ClientTest
         Assert.Equal(before, Everything());
     }
 
+    [Theory]
+    [InlineData("users/get", 2147483648L)]
+    [InlineData("users/custsAndLvUpdate", -1L)]
+    public void ARecordOfAnotherPlayerReplacesNothing(string path, long id)
+    {
+        LogIn();
+        var player = AmbrelUser.Uid;
+        game.Network.Inject(path, Fault.Rewrite(reply => reply["id"] = id));
+
+        if (path == "users/get")
+            AmbrelUserHttpHelper.UserSync();
+        else
+            AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1);
+        game.Settle();
+
+        Assert.Equal(player, AmbrelUser.Uid);
+        Assert.True(game.Await<bool>(AmbrelShop.Get));
+    }
+
     [Fact]
     public void StoredTextThatCannotBeReadCountsAsAbsent()
     {

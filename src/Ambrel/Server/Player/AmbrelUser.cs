@@ -60,9 +60,14 @@ public sealed partial class AmbrelUser : BaseModel
     public static string Avatar => User?.avatar ?? "";
     public static string Name => User?.name ?? "";
 
-    /// <summary>Takes a reply as the record, or without one saves the current record.</summary>
+    /// <summary>
+    /// Takes a reply as the record, or without one saves the current record. A record of nobody, or of another player
+    /// than the one logged in, is no answer about this one and is left alone.
+    /// </summary>
     public static void UpdateData(AmbrelUser? record = null)
     {
+        if (record != null && (record.id <= 0 || User is { } current && current.id != record.id))
+            return;
         Save(record ?? User);
         MenusData.ResetMenus();
     }

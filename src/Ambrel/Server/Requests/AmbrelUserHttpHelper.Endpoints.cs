@@ -20,8 +20,8 @@ public static partial class AmbrelUserHttpHelper
         form.AddUnlessEmpty("promote", AmbrelUserHelper.copyDatingCodes?.inv_code);
         PostWithRefusal<AmbrelUser>("weixin/wxAuthLogin", form, reply =>
         {
-            // Without its session the account could not be reached again, and every request would be refused.
-            if (reply == null || reply is { IsRefusal: false, sid: "" })
+            // Without its player or session the account could not be reached, and every request would be refused.
+            if (reply == null || reply is { IsRefusal: false } and ({ sid: "" } or { id: <= 0 }))
                 callback?.Invoke(false, "登陆失败:1");
             else if (TakePlayer(reply))
                 callback?.Invoke(true, "登陆成功！");
