@@ -36,13 +36,15 @@ public sealed class RecordTests : ClientTest
     }
 
     [Theory]
-    [InlineData("users/get", 2147483648L)]
-    [InlineData("users/custsAndLvUpdate", -1L)]
-    public void ARecordOfAnotherPlayerReplacesNothing(string path, long id)
+    [InlineData("users/get", "id", 2147483648L)]
+    [InlineData("users/custsAndLvUpdate", "id", -1L)]
+    [InlineData("users/get", "guide", -1L)]
+    [InlineData("users/custsAndLvUpdate", "lv", 2147483647L)]
+    public void ARecordOfAnotherPlayerOrOutOfRangeReplacesNothing(string path, string field, long value)
     {
         LogIn();
-        var player = AmbrelUser.Uid;
-        game.Network.Inject(path, Fault.Rewrite(reply => reply["id"] = id));
+        var before = Json.Write(AmbrelUser.Current);
+        game.Network.Inject(path, Fault.Rewrite(reply => reply[field] = value));
 
         if (path == "users/get")
             AmbrelUserHttpHelper.UserSync();
@@ -50,7 +52,7 @@ public sealed class RecordTests : ClientTest
             AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1);
         game.Settle();
 
-        Assert.Equal(player, AmbrelUser.Uid);
+        Assert.Equal(before, Json.Write(AmbrelUser.Current));
         Assert.True(game.Await<bool>(AmbrelShop.Get));
     }
 

@@ -61,12 +61,13 @@ public sealed partial class AmbrelUser : BaseModel
     public static string Name => User?.name ?? "";
 
     /// <summary>
-    /// Takes a reply as the record, or without one saves the current record. A record of nobody, or of another player
-    /// than the one logged in, is no answer about this one and is left alone.
+    /// Takes a reply as the record, or without one saves the current record. A record of nobody, of another player than
+    /// the one logged in, or with a level, guide step or customer count out of range is left alone.
     /// </summary>
     public static void UpdateData(AmbrelUser? record = null)
     {
-        if (record != null && (record.id <= 0 || User is { } current && current.id != record.id))
+        if (record != null && (record.id <= 0 || User is { } current && current.id != record.id
+            || record.lv is < 0 or > TopLevel || record.guide < 0 || record.custs < 0))
             return;
         Save(record ?? User);
         MenusData.ResetMenus();
