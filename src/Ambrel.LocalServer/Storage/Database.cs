@@ -23,10 +23,11 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS withdrawals (
             id INTEGER PRIMARY KEY, player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE, at INTEGER NOT NULL,
             channel INTEGER NOT NULL, sub_type INTEGER NOT NULL, cash INTEGER NOT NULL);
-        -- The first answer to each keyed request, by a digest of the request. It outlives a removed player for its day.
-        CREATE TABLE IF NOT EXISTS answers (
-            request TEXT PRIMARY KEY, player INTEGER NOT NULL, at INTEGER NOT NULL, answer TEXT NOT NULL) WITHOUT ROWID;
-        CREATE INDEX IF NOT EXISTS answers_by_age ON answers (at);
+        -- The first answer to each keyed request, by a digest of the request, in the order they came. Each player's newest
+        -- are kept, a removed one's too.
+        CREATE TABLE IF NOT EXISTS keyed_answers (
+            request TEXT PRIMARY KEY, player INTEGER NOT NULL, at INTEGER NOT NULL, answer TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS keyed_answers_by_player ON keyed_answers (player);
         -- User ids start at 10001, which gives every invitation code five characters.
         INSERT INTO sqlite_sequence SELECT 'players', 10000 WHERE NOT EXISTS (SELECT 1 FROM sqlite_sequence);
         COMMIT;

@@ -58,7 +58,7 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
-    public void AResendIsBookedOnceAfterOtherPlayersTrafficAndAfterTheServerRestarted()
+    public void AResendIsBookedOnceAfterOtherPlayersTrafficAServerRestartOrAClockMoved()
     {
         using var other = Game.Launch(new GameOptions { World = game.World, Nickname = "别人" });
         LogIn(other, "别人");
@@ -72,6 +72,7 @@ public sealed class TransactionTests : ClientTest
                 other.Settle();
             }),
             ("restart", game.World.RestartServer),
+            ("clock", () => game.World.MisadjustServerClock(TimeSpan.FromDays(2))),
         ];
         foreach (var (name, meanwhile) in cases)
         {

@@ -174,6 +174,9 @@ public class ShopTests
         game.Settle();
         Assert.Equal("当前等级：2", panel.cur_lv.Text);
         Assert.Equal(Math.Ceiling(price) - price, game.Server.Gold, tolerance: 0.01);
+        // The reward is the game's at once, as the server booked it with the price.
+        Assert.True(game.Server.Cash > 0);
+        Assert.Equal(game.Server.Cash, AmbrelUser.CASH, tolerance: 0.01);
 
         game.Give(SET_TEST_DATA.TEST_GOLD, 1_000_000);
         _ = service switch

@@ -9,7 +9,7 @@ public sealed class ServeView : Component
 {
     const int TopLevel = UpgradePrices.Levels - 1;
 
-    float price_gold;
+    float price_gold, reward;
 
     public required ITEM_TYPE serveType { get; init; }
     public required Label cur_lv { get; init; }
@@ -31,7 +31,7 @@ public sealed class ServeView : Component
     {
         var level = Math.Min(Level, TopLevel);
         var (prices, benefit, now, next) = Offer(level);
-        price_gold = prices.price;
+        (price_gold, reward) = (prices.price, prices.cash);
         cur_lv.Text = $"当前等级：{level + 1}";
         cur_intro.Text = $"{benefit}：{now}";
         next_lv.Text = $"下一等级：<color=#D35492>LV{level + 2}</color>";
@@ -45,7 +45,7 @@ public sealed class ServeView : Component
     public void OnClick()
     {
         // The redraw replaces it with the next level's.
-        var (shownPrice, level, service) = (price_gold, Level, serveType);
+        var (shownPrice, shownReward, level, service) = (price_gold, reward, Level, serveType);
         if (level >= TopLevel)
             return;
         var payment = new Cash(INCOME_TYPE.USE_GOLD, BaseDialogController.ConverItemType(service), 0, shownPrice);
@@ -59,9 +59,15 @@ public sealed class ServeView : Component
 
         void Upgraded()
         {
-            // A record from the server may already have brought the level that was paid for.
+            // A record from the server may already have brought the level that was paid for, and its reward.
             if (AmbrelShop.GetServiceLv(service) == level)
+            {
                 LevelUp(service);
+                // The server pays the promised reward with the price it accepted.
+                var player = AmbrelUser.Current;
+                (player.cash, player.cash_tot) = (player.cash + shownReward, player.cash_tot + shownReward);
+                AmbrelUser.UpdateData();
+            }
             Toast.Show("购买成功");
             Checkout.Celebrate();
             GuideTaskController.TaskCompleted(service);
