@@ -191,6 +191,25 @@ public class ShopTests
         Assert.Equal((true, null), (panel.lockPanel.Active, panel.Node.FindBelow("Upgrade", shownOnly: true)));
     }
 
+    [Fact]
+    public void The_guides_service_panel_asks_each_level_its_own_price_and_books_its_reward()
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 40_000);
+        ShopServeController.Get.Show(CASHIER);
+        game.Settle();
+        var panel = game.Find<ServeView>(view => view.serveType == CASHIER && view.Node.IsShown)!;
+        game.Tap(panel, "Upgrade");
+        game.Settle();
+        game.Tap(panel, "Upgrade");
+        game.Settle();
+
+        Assert.Equal(["9000", "28000"], game.Network.To(Payments).Where(paid => paid["type"] == "32").Select(paid => paid["gold"]));
+        Assert.Equal((2, "当前等级：3"), (AmbrelShop.Cashier_lv, panel.cur_lv.Text));
+        Assert.Equal(5000 + 9000, game.Server.Cash, tolerance: 0.01);
+        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
     [Theory]
     [InlineData("shop/itemsUpdate", "drop", true)]
     [InlineData(Payments, "refuse", false)]

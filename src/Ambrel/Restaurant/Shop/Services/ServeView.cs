@@ -88,8 +88,9 @@ public sealed class ServeView : Component
     };
 
     /// <summary>
-    /// Draws every panel of the shop again; after the server's record, unless it accepted the payment: a reply that was
-    /// lost or garbled may hide an upgrade that it booked.
+    /// Draws every service panel again, the shop's and the guide's alike, so that none offers a level at a price that is
+    /// gone; after the server's record, unless it accepted the payment: a reply that was lost or garbled may hide an upgrade
+    /// that it booked.
     /// </summary>
     static void Released(bool accepted)
     {
@@ -98,7 +99,7 @@ public sealed class ServeView : Component
         else
             AmbrelShop.Get(_ => Redraw());
 
-        static void Redraw() => ShopController.Get?.Node.GetAllBelow<ServeView>().ForEach(panel => panel.LoadData());
+        static void Redraw() => Sences.Canvas?.GetAllBelow<ServeView>().ForEach(panel => panel.LoadData());
     }
 
     static void LevelUp(ITEM_TYPE service)
