@@ -35,6 +35,12 @@ public sealed record GameOptions
     /// <summary>Changes the settings, which point at the local server.</summary>
     public Func<Settings, Settings>? Settings { get; init; }
 
+    /// <summary>
+    /// Runs what the game does beside its loop on other threads, as a window does. Otherwise it runs at once, and what it
+    /// hands back arrives in the next frame.
+    /// </summary>
+    public bool WorksBeside { get; init; }
+
     /// <summary>Runs before the first frame of each start: the place to inject faults or replace a platform service.</summary>
     public Action<Game>? BeforeStart { get; init; }
 }

@@ -51,23 +51,35 @@ sealed class DesktopHost(App app, PhoneOptions options, IDevice device) : IHostA
             city = "鹈鹕市"
         };
 
+    // The picture is written beside the loop; what the player is told comes back to it.
     void Share(string base64)
     {
-        try
+        var path = Path.GetFullPath(Path.Combine(options.DataFolder, SharedFolder, $"invitation-{Clock.Now:yyyyMMdd-HHmmss}.jpg"));
+        app.RunBeside(() =>
         {
-            var picture = Convert.FromBase64String(base64);
-            var folder = Directory.CreateDirectory(Path.Combine(options.DataFolder, SharedFolder)).FullName;
-            var path = Path.Combine(folder, $"invitation-{Clock.Now:yyyyMMdd-HHmmss}.jpg");
-            File.WriteAllBytes(path, picture);
+            try
+            {
+                var picture = Convert.FromBase64String(base64);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, picture);
+                return null;
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)
+            {
+                return problem.Message;
+            }
+        }, failure =>
+        {
+            if (failure != null)
+            {
+                app.Host.Log.Error($"Sharing failed: {failure}");
+                Banner.Show("分享失败", "图片没能保存，请检查数据文件夹。");
+                return;
+            }
             // A whole path is more than a player reads at a glance; it is kept for whoever looks for the file.
             app.Host.Log.Info($"The poster is saved as {path}");
             Banner.Show("图片已保存，发给好友吧", $"在数据文件夹的“{SharedFolder}”文件夹里", seconds: 8);
             Answer("AndroidShareResult", "ok");
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)
-        {
-            app.Host.Log.Error($"Sharing failed: {problem.Message}");
-            Banner.Show("分享失败", "图片没能保存，请检查数据文件夹。");
-        }
+        });
     }
 }

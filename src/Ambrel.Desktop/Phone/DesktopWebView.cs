@@ -89,5 +89,6 @@ public sealed class WebPage : Component, IBackHandler
             label.Node.SetHeight(label.PreferredHeight + 8);
         }
         Content.Child("Foot", TextWidth, 40);
+        Content.WaitsForPictures = true;
     }
 }

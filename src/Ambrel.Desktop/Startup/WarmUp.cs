@@ -1,5 +1,8 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Ambrel.Account;
 using Ambrel.Core;
+using Ambrel.Server;
 
 namespace Ambrel.Desktop;
 
@@ -21,10 +24,27 @@ public static class WarmUp
         _ = Tunes.Music.Samples;
         assets.Pictures.WarmUp("");
         DesktopWebView.WarmUp();
-        var codes = new QRCodeWriter(width: 1);
-        codes.Made += _ => { };
-        codes.Write("https://localhost/m/share/?code=warm-up&inv=0&at=0");
+        Compile(typeof(AmbrelGame).Assembly, typeof(App).Assembly, typeof(WarmUp).Assembly);
+        foreach (var record in typeof(BaseModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseModel))))
+            Json.Rehearse(record);
+        new QRCodeWriter(width: 1).Make("https://localhost/m/share/?code=warm-up&inv=0&at=0");
         // Parsing leaves far more behind than the game will ever need.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Compiles every method ahead of its first call, which would otherwise compile it within a frame.</summary>
+    static void Compile(params Assembly[] assemblies)
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.Instance | BindingFlags.Static;
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters);
+        foreach (var type in types)
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null)
+                {
+                    // What cannot be compiled ahead is compiled when it is first called, as before.
+                    try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
+                    catch (Exception exception) when (exception is not OutOfMemoryException) { }
+                }
     }
 }

@@ -3,16 +3,17 @@ using SkiaSharp;
 namespace Ambrel.Engine;
 
 /// <summary>Puts graphics on a surface, by plain copies at whole pixels wherever it can.</summary>
-sealed class Painter : IDisposable
+sealed class Painter(Action<Action> beside) : IDisposable
 {
     const int LargestSide = 4096;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly RasterCache rasters = new();
+    readonly RasterCache rasters = new(beside);
     readonly SKPaint imagePaint = new(), shapePaint = new();
     readonly SKPixmap surfacePixels = new();
     SKCanvas canvas = null!;
     SKRectI clip;
+    int missing = -1;
 
     // The surface's pixels, while they are in the rasters' own format.
     IntPtr pixelAddress;
@@ -24,9 +25,30 @@ sealed class Painter : IDisposable
         (canvas, clip) = (target, SKRectI.Intersect(area, surfacePixels.Rect));
         pixelAddress = surfacePixels.ColorType == SKImageInfo.PlatformColorType ? surfacePixels.GetPixels() : IntPtr.Zero;
         rowBytes = surfacePixels.RowBytes;
+        rasters.BeginFrame();
     }
 
-    public void EndFrame() => rasters.EndFrame();
+    public void EndFrame()
+    {
+        rasters.PrepareWanted();
+        rasters.EndFrame();
+    }
+
+    /// <summary>
+    /// From here to <see cref="EndLooking"/>, stamps draw nothing: they count the pictures whose pixels are not ready,
+    /// and have them made beside the loop.
+    /// </summary>
+    public void BeginLooking() => missing = 0;
+
+    public bool IsLooking => missing >= 0;
+
+    /// <summary>How many pictures were missing.</summary>
+    public int EndLooking()
+    {
+        var count = missing;
+        missing = -1;
+        return count;
+    }
 
     /// <summary>Cuts drawing to a rectangle until the result is handed to <see cref="Unclip"/>.</summary>
     public SKRectI Clip(Rect rect, in Pen pen)
@@ -59,7 +81,13 @@ sealed class Painter : IDisposable
         // A picture's pixels depend on their number alone, so a shrinking bar meets few different sizes.
         var size = drawing is Picture picture ? picture.Size : rect.Size;
         var isLit = pen.IsLit && drawing is Picture or NineSlice;
-        var raster = rasters.Get(new(drawing, size, (int)width, (int)pixels.Y, tint with { A = 255 }, isLit));
+        var key = new RasterKey(drawing, size, (int)width, (int)pixels.Y, tint with { A = 255 }, isLit);
+        if (missing >= 0)
+        {
+            missing += rasters.Has(key) ? 0 : 1;
+            return;
+        }
+        var raster = rasters.Get(key);
         if (raster.Image == null)
             return;
         var alpha = tint.Faded(pen.Opacity).A;
@@ -84,7 +112,7 @@ sealed class Painter : IDisposable
     /// <summary>Draws a shape anew, which for a large or changing one is cheaper than keeping its pixels.</summary>
     public void Shape(BoxShape shape, Rect rect, in Pen pen)
     {
-        if (!IsInView(rect, pen))
+        if (missing >= 0 || !IsInView(rect, pen))
             return;
         Transform(Matrix3x2.CreateTranslation(rect.Min) * pen.ToDevice);
         shape.Draw(canvas, rect.Size, shapePaint, pen.Opacity);

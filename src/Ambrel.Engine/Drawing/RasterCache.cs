@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Ambrel.Engine;
@@ -8,7 +9,7 @@ readonly record struct RasterKey(Drawing Drawing, Vector2 Size, int Width, int H
     public override int GetHashCode() => Drawing.GetHashCode() + 4099 * Width + Height;
 }
 
-sealed class RasterCache : IDisposable
+sealed class RasterCache(Action<Action> beside) : IDisposable
 {
     const long Budget = 24 << 20;
     const int SweepEvery = 60;
@@ -16,17 +17,76 @@ sealed class RasterCache : IDisposable
     static readonly float[] Lighten = [0.88f, 0, 0, 0, 0.14f, 0, 0.88f, 0, 0, 0.14f, 0, 0, 0.88f, 0, 0.14f, 0, 0, 0, 1, 0];
 
     readonly Dictionary<RasterKey, Raster> rasters = [];
+    readonly HashSet<RasterKey> preparing = [];
+    readonly List<RasterKey> wanted = [];
+    readonly ConcurrentQueue<(RasterKey Key, Raster? Raster)> prepared = new();
+    readonly Lock disposing = new();
+    bool isDisposed;
     long frame, bytes;
 
     public Raster Get(in RasterKey key)
     {
         if (!rasters.TryGetValue(key, out var raster))
-        {
-            rasters[key] = raster = Rasterise(key);
-            bytes += raster.Bytes;
-        }
+            raster = Keep(key, Rasterise(key));
         raster.UsedInFrame = frame;
         return raster;
+    }
+
+    /// <summary>Whether the pixels are ready; if not, they are asked for from <see cref="PrepareWanted"/> on.</summary>
+    public bool Has(in RasterKey key)
+    {
+        if (rasters.TryGetValue(key, out var raster))
+        {
+            raster.UsedInFrame = frame;
+            return true;
+        }
+        if (preparing.Add(key))
+            wanted.Add(key);
+        return false;
+    }
+
+    /// <summary>Makes the pixels that <see cref="Has"/> found missing on a thread beside the loop.</summary>
+    public void PrepareWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+        RasterKey[] batch = [.. wanted];
+        wanted.Clear();
+        // Apart, so that a frame that wants nothing does not pay for the closure.
+        Prepare(batch);
+    }
+
+    void Prepare(RasterKey[] batch) => beside(() =>
+    {
+        foreach (var key in batch)
+        {
+            Raster? raster;
+            // A failure shows when the loop draws it itself.
+            try { raster = Rasterise(key); }
+            catch (Exception exception) when (exception is not OutOfMemoryException) { raster = null; }
+            lock (disposing)
+            {
+                if (isDisposed)
+                    raster?.Dispose();
+                else
+                    prepared.Enqueue((key, raster));
+            }
+        }
+    });
+
+    /// <summary>Takes in what was made beside the loop.</summary>
+    public void BeginFrame()
+    {
+        while (prepared.TryDequeue(out var made))
+        {
+            preparing.Remove(made.Key);
+            if (made.Raster == null)
+                continue;
+            if (rasters.ContainsKey(made.Key))
+                made.Raster.Dispose();
+            else
+                Keep(made.Key, made.Raster).UsedInFrame = frame;
+        }
     }
 
     /// <summary>Drops texts that are no longer shown and, over the budget, idle pictures: those idle longest first.</summary>
@@ -51,9 +111,22 @@ sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        lock (disposing)
+        {
+            isDisposed = true;
+            while (prepared.TryDequeue(out var made))
+                made.Raster?.Dispose();
+        }
         foreach (var raster in rasters.Values)
             raster.Dispose();
         rasters.Clear();
+    }
+
+    Raster Keep(in RasterKey key, Raster raster)
+    {
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+        return raster;
     }
 
     static Raster Rasterise(in RasterKey key)

@@ -30,15 +30,19 @@ public sealed class Renderer : IDisposable
     const float ShadowBlur = 24;
     static readonly SKColor Shadow = new(0x4A, 0x2C, 0x22, 0x90), Veil = new(0x4A, 0x2C, 0x22, 0x38);
 
+    // A dialog whose pixels are not ready by then is drawn as it is, however long that takes.
+    const int MostFramesWaited = 30;
+
     readonly App app;
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly List<Item> order = [];
     readonly List<(Graphic Graphic, Pen Pen)> world = [];
     int windowWidth;
     float lastZoom, restZoom;
     long zoomSeenInFrame, drawnInFrame;
+    bool isWindow;
 
-    internal Renderer(App app) => this.app = app;
+    internal Renderer(App app) => (this.app, painter) = (app, new Painter(app.Host.Beside));
 
     /// <summary>Where the game lies in a surface of that size: the largest centred area of its own shape.</summary>
     public static SKRectI Letterbox(int width, int height)
@@ -90,7 +94,9 @@ public sealed class Renderer : IDisposable
     public void Draw(SKSurface surface, SKRectI area)
     {
         windowWidth = area.Width;
-        Draw(surface, area, withOverlay: true);
+        isWindow = true;
+        try { Draw(surface, area, withOverlay: true); }
+        finally { isWindow = false; }
     }
 
     /// <summary>The screen as a PNG, as the player sees it.</summary>
@@ -111,27 +117,64 @@ public sealed class Renderer : IDisposable
     public byte[] CaptureJpeg() => Capture(Math.Max(windowWidth, SmallestCapture), new Rect(default, Screen.Size),
         withOverlay: false, SKEncodedImageFormat.Jpeg);
 
+    /// <summary>
+    /// The same, handed over on the loop some frames later: the pixels it lacks are made, and the picture is encoded,
+    /// beside the loop, so that no frame stalls for it.
+    /// </summary>
+    public void CaptureJpeg(Action<byte[]> then) => CaptureWhenReady(then, framesWaited: 0);
+
     /// <summary>A part of the game's own picture, at design size.</summary>
     public byte[] CaptureJpeg(Rect part) => Capture(Screen.Width, part, withOverlay: false, SKEncodedImageFormat.Jpeg);
 
     public void Dispose() => painter.Dispose();
 
+    void CaptureWhenReady(Action<byte[]> then, int framesWaited)
+    {
+        var (width, whole) = (Math.Max(windowWidth, SmallestCapture), new Rect(default, Screen.Size));
+        if (framesWaited < MostFramesWaited)
+        {
+            painter.BeginLooking();
+            Capture(width, whole, withOverlay: false).Dispose();
+            if (painter.EndLooking() > 0)
+            {
+                app.Post(() => CaptureWhenReady(then, framesWaited + 1));
+                return;
+            }
+        }
+        SKImage picture;
+        using (var surface = Capture(width, whole, withOverlay: false))
+            picture = surface.Snapshot();
+        app.RunBeside(() =>
+        {
+            using (picture)
+                return Encode(picture.PeekPixels(), SKEncodedImageFormat.Jpeg);
+        }, then);
+    }
+
     byte[] Capture(int screenWidth, Rect part, bool withOverlay, SKEncodedImageFormat format)
     {
-        var scale = screenWidth / (float)Screen.Width;
-        int Pixels(float length) => (int)MathF.Round(length * scale);
-        using var surface = SKSurface.Create(new SKImageInfo(Pixels(part.Size.X), Pixels(part.Size.Y)));
-        surface.Canvas.Clear(SKColors.Black);
-        Draw(surface, SKRectI.Create(-Pixels(part.Min.X), Pixels(part.Max.Y - Screen.Height), screenWidth, Pixels(Screen.Height)),
-            withOverlay);
+        using var surface = Capture(screenWidth, part, withOverlay);
         return Encode(surface, format);
     }
 
-    static byte[] Encode(SKSurface surface, SKEncodedImageFormat format)
+    SKSurface Capture(int screenWidth, Rect part, bool withOverlay)
     {
-        using var pixels = surface.PeekPixels();
-        using var encoded = pixels.Encode(format, 90)!;
-        return encoded.ToArray();
+        var scale = screenWidth / (float)Screen.Width;
+        int Pixels(float length) => (int)MathF.Round(length * scale);
+        var surface = SKSurface.Create(new SKImageInfo(Pixels(part.Size.X), Pixels(part.Size.Y)));
+        surface.Canvas.Clear(SKColors.Black);
+        Draw(surface, SKRectI.Create(-Pixels(part.Min.X), Pixels(part.Max.Y - Screen.Height), screenWidth, Pixels(Screen.Height)),
+            withOverlay);
+        return surface;
+    }
+
+    static byte[] Encode(SKSurface surface, SKEncodedImageFormat format) => Encode(surface.PeekPixels(), format);
+
+    static byte[] Encode(SKPixmap pixels, SKEncodedImageFormat format)
+    {
+        using (pixels)
+        using (var encoded = pixels.Encode(format, 90)!)
+            return encoded.ToArray();
     }
 
     void Draw(SKSurface surface, SKRectI area, bool withOverlay)
@@ -147,8 +190,13 @@ public sealed class Renderer : IDisposable
         try
         {
             var scene = app.Root.ChildList.FindLast(static node => node.IsCanvas && node != node.App.Overlay && node.Active);
-            var cover = scene?.ChildList.FindLastIndex(static node => node is { CoversScreen: true, Active: true }
-                && node.Position == default) ?? -1;
+            var cover = -1;
+            for (var i = (scene?.ChildList.Count ?? 0) - 1; i >= 0 && cover < 0; i--)
+            {
+                var node = scene!.ChildList[i];
+                if (node is { CoversScreen: true, Active: true } && node.Position == default && !Waits(node, screen.Into(node)))
+                    cover = i;
+            }
             if (cover < 0)
                 DrawWorld(screen);
             if (scene != null)
@@ -211,13 +259,38 @@ public sealed class Renderer : IDisposable
             // The cells of a long list are skipped whole while they are out of view.
             if (parent.Layout != null && node.Size != default && !painter.IsInView(node.Rect, pen))
                 continue;
-            if (node.Graphic is { Enabled: true } graphic)
-                Draw(graphic, pen);
-            var unclipped = node.ClipsChildren ? painter.Clip(node.Rect, pen) : default;
-            DrawChildren(node, pen);
-            if (node.ClipsChildren)
-                painter.Unclip(unclipped);
+            if (Waits(node, pen))
+                continue;
+            DrawNode(node, pen);
+            if (isWindow && !painter.IsLooking)
+                node.DrawnInFrame = app.Frame;
         }
+    }
+
+    void DrawNode(Node node, in Pen pen)
+    {
+        if (node.Graphic is { Enabled: true } graphic)
+            Draw(graphic, pen);
+        var unclipped = node.ClipsChildren ? painter.Clip(node.Rect, pen) : default;
+        DrawChildren(node, pen);
+        if (node.ClipsChildren)
+            painter.Unclip(unclipped);
+    }
+
+    /// <summary>Whether an object that waits for its pictures stays out of this frame, which it decides once a frame.</summary>
+    bool Waits(Node node, in Pen pen)
+    {
+        if (!node.WaitsForPictures || !isWindow || painter.IsLooking || node.DrawnInFrame >= app.Frame - 1)
+            return false;
+        if (node.LookedInFrame != app.Frame)
+        {
+            node.LookedInFrame = app.Frame;
+            painter.BeginLooking();
+            DrawNode(node, pen);
+            var isReady = painter.EndLooking() == 0 || node.FramesWaited >= MostFramesWaited;
+            node.FramesWaited = isReady ? 0 : node.FramesWaited + 1;
+        }
+        return node.FramesWaited > 0;
     }
 
     void Draw(Graphic graphic, in Pen pen)

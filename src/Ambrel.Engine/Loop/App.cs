@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Ambrel.Engine;
 
@@ -77,6 +78,23 @@ public sealed class App : IDisposable
 
     /// <summary>Runs an action at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>
+    /// Runs work on a thread beside the loop, and hands its result to <paramref name="then"/> at the start of a later
+    /// frame. A failure of the work is thrown there, and so is logged as a callback's would be.
+    /// </summary>
+    public void RunBeside<T>(Func<T> work, Action<T> then) => Host.Beside(() =>
+    {
+        try
+        {
+            var result = work();
+            Post(() => then(result));
+        }
+        catch (Exception exception)
+        {
+            Post(() => ExceptionDispatchInfo.Throw(exception));
+        }
+    });
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
     public void Guard(Action action)

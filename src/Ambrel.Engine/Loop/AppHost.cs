@@ -12,6 +12,12 @@ public sealed record AppHost
     public required Assets Assets { get; init; }
     public required ILog Log { get; init; }
     public required string Version { get; init; }
+
+    /// <summary>
+    /// Runs work beside the loop: on another thread for a window; a test may run it at once, so that what it hands back
+    /// arrives in a known frame.
+    /// </summary>
+    public Action<Action> Beside { get; init; } = static work => Task.Run(work);
 }
 
 public interface IClipboard

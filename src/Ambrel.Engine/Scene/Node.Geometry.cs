@@ -28,6 +28,26 @@ public sealed partial class Node
     /// <summary>Promises that this child of a canvas is opaque and screen-sized, so that what lies behind is not drawn.</summary>
     public bool CoversScreen { get; set; }
 
+    /// <summary>
+    /// Keeps this object and all below it out of the window, from when it comes into view until their pixels are ready,
+    /// which are made beside the loop meanwhile: so a dialog opens a frame or two late rather than with a stalled frame.
+    /// Setting it again, once new contents are in, has it wait as though it had just come into view.
+    /// </summary>
+    public bool WaitsForPictures
+    {
+        get;
+        set
+        {
+            field = value;
+            DrawnInFrame = -2;
+        }
+    }
+
+    // The renderer's bookkeeping for WaitsForPictures.
+    internal long DrawnInFrame { get; set; } = -2;
+    internal long LookedInFrame { get; set; } = -1;
+    internal int FramesWaited { get; set; }
+
     /// <summary>In the world, higher layers draw over lower ones. Null takes the parent's.</summary>
     public int? Layer { get; set; }
 

@@ -35,6 +35,23 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>
+    /// Writes and reads a new record of the type once, so that the first real one does not pay for learning its shape.
+    /// Safe beside the loop; a type that cannot be made so is passed over.
+    /// </summary>
+    public static void Rehearse(Type type)
+    {
+        try
+        {
+            if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.GetConstructor(Type.EmptyTypes) != null)
+            {
+                var text = JsonSerializer.Serialize(Activator.CreateInstance(type), type, Options);
+                JsonSerializer.Deserialize(text, type, Options);
+            }
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException) { }
+    }
+
     static void KeepInitialValuesOnNull(JsonTypeInfo type)
     {
         foreach (var member in type.Properties)

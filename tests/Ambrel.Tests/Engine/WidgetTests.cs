@@ -143,4 +143,46 @@ public class WidgetTests
         behind.Layer = 1;
         Assert.True(Centre().Blue > 200);
     }
+
+    [Fact]
+    public void A_dialog_keeps_out_of_the_window_until_its_pictures_are_ready_but_never_out_of_a_capture()
+    {
+        using var game = Stage.Empty(out var canvas);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        canvas.Child("Behind").Sized(Screen.Width, Screen.Height).Add(new Box { Color = Color.Hex(0xFF0000) });
+        var dialog = canvas.Child("Dialog").Sized(Screen.Width, Screen.Height);
+        (dialog.CoversScreen, dialog.WaitsForPictures) = (true, true);
+        dialog.Art("scenes/seaside", Screen.Width, Screen.Height);
+        SKColor Window()
+        {
+            game.Frames();
+            game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(135, 240);
+        }
+
+        // What it covers still shows meanwhile.
+        Assert.Equal(SKColors.Red, Window());
+        var frames = 1;
+        while (Window() == SKColors.Red)
+            Assert.InRange(++frames, 1, 31);
+        Assert.Equal(Window(), Captured());
+
+        dialog.Active = false;
+        Window();
+        dialog.Active = true;
+        Assert.Equal(Captured(), Window());
+
+        // New contents have it wait again, but only in the window.
+        dialog.Art("scenes/logo", Screen.Width, Screen.Height);
+        dialog.WaitsForPictures = true;
+        Assert.Equal(SKColors.Red, Window());
+        Assert.NotEqual(SKColors.Red, Captured());
+
+        SKColor Captured()
+        {
+            using var captured = SKBitmap.Decode(game.App.Renderer.CapturePng(270));
+            return captured.GetPixel(135, 240);
+        }
+    }
 }

@@ -10,13 +10,15 @@ static class Bench
 {
     public static Command Command()
     {
-        var command = new Command("bench", "Measures frames, dialogs and an hour of play.");
-        command.SetAction(_ => Run());
+        var load = new Option<int>("--load") { Description = "How many threads keep other cores busy meanwhile." };
+        var command = new Command("bench", "Measures frames, dialogs and an hour of play.") { load };
+        command.SetAction(given => Run(given.GetValue(load)));
         return command;
     }
 
-    static void Run()
+    static void Run(int load)
     {
+        using var busy = new Load(load);
         // First, while every dialog is still new to the process.
         var slowestOpening = DialogBench.SlowestFrame();
 
@@ -29,7 +31,9 @@ static class Bench
         {
             frame_to_copy = Math.Round(small.MedianMs / small.CopyMs, 1),
             frame_p99_ms = Math.Round(large.P99Ms, 2),
+            frame_p99_to_copy = Math.Round(large.P99Ms / large.CopyMs, 1),
             dialog_open_worst_ms = Math.Round(slowestOpening, 1),
+            dialog_open_to_copy = Math.Round(slowestOpening / small.CopyMs),
             frame_alloc_bytes = Math.Max(small.MedianBytes, large.MedianBytes),
             hour_seconds = Math.Round(SecondsForAnHour(), 1),
         }));

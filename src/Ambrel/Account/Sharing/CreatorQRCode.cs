@@ -10,7 +10,14 @@ public sealed class CreatorQRCode : Component
     public required Image previewImg { get; init; }
     public Picture? targetTex { get; private set; }
 
-    public void CreateCode(string text) => codeWtr?.Write(text);
+    /// <summary>Whether the code asked for last has been made, or has failed to be; it is made beside the loop.</summary>
+    public bool IsDone { get; private set; }
+
+    public void CreateCode(string text)
+    {
+        IsDone = codeWtr == null;
+        codeWtr?.Write(text);
+    }
 
     protected override void OnBegin()
     {
@@ -23,7 +30,13 @@ public sealed class CreatorQRCode : Component
     {
         previewImg.Picture = targetTex = picture;
         previewImg.Node.SetHeight(previewImg.Node.Size.X * picture.Size.Y / picture.Size.X);
+        previewImg.Node.WaitsForPictures = true;
+        IsDone = true;
     }
 
-    static void errorInfo(string text) => Logs.Log(text);
+    void errorInfo(string text)
+    {
+        Logs.Log(text);
+        IsDone = true;
+    }
 }

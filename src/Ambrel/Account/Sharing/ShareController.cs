@@ -17,6 +17,7 @@ public sealed class ShareController : KeptDialog
     public required Label userName { get; init; }
     public required Image userAvatar { get; init; }
     public required Label inviteCode { get; init; }
+    public required CreatorQRCode qrCode { get; init; }
 
     public static ShareController Get => Single<ShareController>();
 
@@ -50,13 +51,22 @@ public sealed class ShareController : KeptDialog
     public void OnShareWechat()
     {
         (Active, Node.Scale, Node.Offset) = (true, Vector2.One, default);
-        // The QR code is made when its component begins, which is in the next frame.
+        // The QR code is asked for when its component begins, which is in the next frame.
         Timer.Schedule(0, () =>
         {
             (Active, isWaiting) = (true, false);
             Node.BringToFront();
-            UIController.Get!.StartRoutine(OnScreenShotToBase642(HandOver));
+            UIController.Get!.StartRoutine(CaptureOnceCoded());
         });
+    }
+
+    IEnumerator<Wait> CaptureOnceCoded()
+    {
+        // The code is made beside the loop.
+        while (!qrCode.IsDone)
+            yield return Wait.NextFrame;
+        for (var capture = OnScreenShotToBase642(HandOver); capture.MoveNext();)
+            yield return capture.Current;
     }
 
     public void OnCopyPromo()

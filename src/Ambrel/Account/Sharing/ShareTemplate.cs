@@ -8,7 +8,7 @@ public static class ShareTemplate
     public static Node Build()
     {
         var root = new Node(nameof(ShareController)).Sized(Screen.Width, Screen.Height);
-        root.CoversScreen = true;
+        (root.CoversScreen, root.WaitsForPictures) = (true, true);
         // A configured poster of another shape must not let the game show through.
         root.Add(new Box { Color = Theme.Sand });
         root.Add(new Blocker());
@@ -24,7 +24,7 @@ public static class ShareTemplate
         code.Text("我的邀请码", 32, 400, Theme.SoftInk).At(0, 48);
         card.Text("扫码加入，边玩边领红包", 34, 440).At(-205, -190);
         var frame = card.Card(390, 390).At(240, -30);
-        frame.Add(new CreatorQRCode { codeWtr = new QRCodeWriter(740), previewImg = frame.Art(null, 370, 370) });
+        var qrCode = frame.Add(new CreatorQRCode { codeWtr = new QRCodeWriter(740), previewImg = frame.Art(null, 370, 370) });
 
         var dialog = root.Add(new ShareController
         {
@@ -33,6 +33,7 @@ public static class ShareTemplate
             userAvatar = card.Icon("avatar", 120).At(-365, 110),
             userName = card.Text("", 42, 300, align: Align.Left).Verbatim().At(-135, 110),
             inviteCode = code.Text("", 76, 400, Theme.Red).At(0, -22),
+            qrCode = qrCode,
         });
         code.Add(new Button()).OnClick(dialog.OnCopyPromo);
         return root;

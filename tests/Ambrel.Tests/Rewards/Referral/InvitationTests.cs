@@ -60,6 +60,16 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void ThePosterMadeAndSavedBesideTheLoopBearsItsCode()
+    {
+        using var beside = Game.InRestaurant(new() { WorksBeside = true });
+        beside.Tap(Open(beside), "立即邀请");
+        beside.WaitFor("分享成功!");
+        var link = Scan(Assert.Single(Directory.GetFiles(Path.Combine(beside.DataFolder, "shared"))));
+        Assert.EndsWith($"inv={Util.GetInvCode()}", link[..link.LastIndexOf('&')]);
+    }
+
+    [Fact]
     public void ThePosterIsCapturedOnceAndGivesTheScreenBack()
     {
         ShareController.Get.Show();

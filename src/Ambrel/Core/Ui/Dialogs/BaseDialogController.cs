@@ -84,11 +84,14 @@ public abstract partial class BaseDialogController : Component, IBackHandler
 
     public static void DestoryChilds(Node content) => content.DestroyChildren();
 
-    /// <summary>Hands the whole screen, as it is at the end of this frame, to the callback as Base64 JPEG.</summary>
+    /// <summary>
+    /// Hands the whole screen, as it is once this frame has ended and its pictures are ready, to the callback as Base64
+    /// JPEG, some frames later.
+    /// </summary>
     public static IEnumerator<Wait> OnScreenShotToBase642(Action<string> callback)
     {
         yield return Wait.EndOfFrame;
-        callback(Convert.ToBase64String(App.Current.Renderer.CaptureJpeg()));
+        App.Current.Renderer.CaptureJpeg(jpeg => callback(Convert.ToBase64String(jpeg)));
     }
 
     /// <summary>A block of the rectangle's size, from the left edge and centred in height, as Base64 JPEG.</summary>

@@ -1,0 +1,33 @@
+namespace Ambrel.Workbench;
+
+/// <summary>Threads that keep other cores busy, as a build beside the game would, until disposed.</summary>
+sealed class Load : IDisposable
+{
+    // Larger than a core's caches, so that the busy cores also contend for memory.
+    const int Words = 1 << 20;
+
+    readonly Thread[] threads;
+    volatile bool stopping;
+
+    public Load(int count)
+    {
+        threads = [.. Enumerable.Range(0, count).Select(_ => new Thread(Spin) { IsBackground = true })];
+        foreach (var thread in threads)
+            thread.Start();
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        foreach (var thread in threads)
+            thread.Join();
+    }
+
+    void Spin()
+    {
+        var words = new long[Words];
+        for (long pass = 0; !stopping; pass++)
+            for (var i = 0; i < words.Length; i += 8)
+                words[i] = words[i] * 31 + pass;
+    }
+}
