@@ -36,20 +36,65 @@ public static class Json
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>
-    /// Writes and reads a new record of the type once, so that the first real one does not pay for learning its shape.
-    /// Safe beside the loop; a type that cannot be made so is passed over.
+    /// Reads and writes a record of the type with every member present, lists of one included, so that the first real
+    /// one does not pay for learning its shape. Safe beside the loop; a type that cannot be read so is passed over.
     /// </summary>
     public static void Rehearse(Type type)
     {
         try
         {
-            if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.GetConstructor(Type.EmptyTypes) != null)
-            {
-                var text = JsonSerializer.Serialize(Activator.CreateInstance(type), type, Options);
-                JsonSerializer.Deserialize(text, type, Options);
-            }
+            using var text = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(text))
+                WriteSample(writer, Options.GetTypeInfo(type), depth: 0);
+            JsonSerializer.Serialize(JsonSerializer.Deserialize(text.ToArray(), type, Options), type, Options);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException) { }
+    }
+
+    static void WriteSample(Utf8JsonWriter writer, JsonTypeInfo info, int depth)
+    {
+        const int Deepest = 4;
+        switch (info.Kind)
+        {
+            case JsonTypeInfoKind.Object when depth < Deepest:
+                writer.WriteStartObject();
+                foreach (var member in info.Properties)
+                {
+                    writer.WritePropertyName(member.Name);
+                    WriteSample(writer, Options.GetTypeInfo(member.PropertyType), depth + 1);
+                }
+                writer.WriteEndObject();
+                break;
+            case JsonTypeInfoKind.Enumerable when depth < Deepest:
+                writer.WriteStartArray();
+                WriteSample(writer, Options.GetTypeInfo(info.ElementType!), depth + 1);
+                writer.WriteEndArray();
+                break;
+            case JsonTypeInfoKind.Dictionary when depth < Deepest:
+                writer.WriteStartObject();
+                writer.WritePropertyName("0");
+                WriteSample(writer, Options.GetTypeInfo(info.ElementType!), depth + 1);
+                writer.WriteEndObject();
+                break;
+            case JsonTypeInfoKind.None:
+                WriteSample(writer, Nullable.GetUnderlyingType(info.Type) ?? info.Type);
+                break;
+            default:
+                writer.WriteNullValue();
+                break;
+        }
+    }
+
+    static void WriteSample(Utf8JsonWriter writer, Type value)
+    {
+        if (value == typeof(string))
+            writer.WriteStringValue("");
+        else if (value == typeof(bool))
+            writer.WriteBooleanValue(false);
+        else if (value.IsPrimitive || value.IsEnum || value == typeof(decimal))
+            writer.WriteNumberValue(0);
+        else
+            writer.WriteNullValue();
     }
 
     static void KeepInitialValuesOnNull(JsonTypeInfo type)

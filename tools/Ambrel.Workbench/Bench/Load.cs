@@ -3,8 +3,8 @@ namespace Ambrel.Workbench;
 /// <summary>Threads that keep other cores busy, as a build beside the game would, until disposed.</summary>
 sealed class Load : IDisposable
 {
-    // Larger than a core's caches, so that the busy cores also contend for memory.
-    const int Words = 1 << 20;
+    // A core's own cache's worth, as a compiler's work is: streaming through memory would measure the memory bus instead.
+    const int Words = 1 << 15;
 
     readonly Thread[] threads;
     volatile bool stopping;
@@ -27,7 +27,7 @@ sealed class Load : IDisposable
     {
         var words = new long[Words];
         for (long pass = 0; !stopping; pass++)
-            for (var i = 0; i < words.Length; i += 8)
+            for (var i = 0; i < words.Length; i++)
                 words[i] = words[i] * 31 + pass;
     }
 }
