@@ -67,7 +67,7 @@ public sealed partial class AmbrelUser : BaseModel
     public static void UpdateData(AmbrelUser? record = null)
     {
         if (record != null && (record.id <= 0 || User is { } current && current.id != record.id
-            || record.lv is < 0 or > TopLevel || record.guide < 0 || record.custs < 0))
+            || record.lv is < 0 or > TopLevel || record.guide is < 0 or > BaseDialogController.GuideEnd || record.custs < 0))
             return;
         Save(record ?? User);
         MenusData.ResetMenus();

@@ -85,6 +85,29 @@ public class GuideTests
         Assert.True(game.Shows("完成珊瑚小芽") && game.CanTap("GuideGet"));
     }
 
+    // The chain ends at 250, where the coral asks for a level beyond its catalogue. The largest number, a boost step,
+    // could otherwise be claimed, and the claim would turn the counter negative.
+    [Theory]
+    [InlineData(250, 250, "引导任务已全部完成")]
+    [InlineData(251, 0, "购买1级珊瑚小芽")]
+    [InlineData(int.MaxValue, 0, "购买1级珊瑚小芽")]
+    public void A_guide_step_beyond_the_chain_from_the_server_is_not_taken(int sent, int guide, string title)
+    {
+        using var game = Game.InRestaurant();
+        game.Network.Inject("users/get", Fault.Rewrite(player => player["guide"] = sent));
+        game.Restart();
+        game.BackInRestaurant();
+        Assert.Equal(guide, AmbrelUser.Current.guide);
+        Assert.Equal(title, Banner.titleTxt.Text);
+        if (guide == 0)
+        {
+            DoStep(game);
+            game.Tap("GuideGet");
+            game.Settle();
+            Assert.Equal((1, "1"), (game.Server.Guide, game.Network.To("cashs/depositWithdraw").Last()["guide"]));
+        }
+    }
+
     static Game AtStep(int guide)
     {
         var game = Game.InRestaurant();

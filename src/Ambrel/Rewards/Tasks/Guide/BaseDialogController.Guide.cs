@@ -15,6 +15,12 @@ public abstract partial class BaseDialogController
         WEALTH, ATTRACT_CUSTOMER, BAR, CASHIER, KITCHEN, MENU, INCOMEX2, AUTO_SERVICE, MENU,
     ];
 
+    /// <summary>
+    /// The furthest that the guide counter can come: the claim of the cycle's last step whose level every catalogue still
+    /// holds. The step after it asks for a level beyond them, and can be neither done nor claimed.
+    /// </summary>
+    public const int GuideEnd = guide_num * UpgradePrices.Levels;
+
     public static GuideTask GetGuideTask() => new(GuideTasks[AmbrelUser.Current.guide % guide_num], 1, false);
 
     /// <summary>Opens the dialog in which a step can be done.</summary>
