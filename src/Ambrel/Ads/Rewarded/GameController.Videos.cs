@@ -11,6 +11,7 @@ public sealed partial class GameController
     public const string GroMoreMessage = "OnAdCallBack", TopOnMessage = "OnTopOnAdCallBack";
     const string TrailKey = "AdActions";
     const int ThrottleSeconds = 5, ThrottleGrace = 2;
+    const string Granting = "奖励发放中，请稍候";
     const float GrantDelay = 0.5f, LoadingLimit = 10;
 
     sealed class Videos
@@ -24,6 +25,10 @@ public sealed partial class GameController
     readonly HashSet<REWARD_AD_EVENT> keyEvents = [];
     Action<AdRewardAdObj>? rewardVerifyCallback;
     AdRewardAdObj? unpaidClose;
+
+    // From a video's reward to its grant. The throttle counts on the device's clock, which a pause moves on while the
+    // grant waits; a request meanwhile would take the callback that the grant is about to run.
+    bool isGranting;
 
     float mDataRefreshLeftTime = LoadingLimit;
 
@@ -54,6 +59,12 @@ public sealed partial class GameController
     /// <summary>The one way to a rewarded video. The callback runs once if the video is finished, and otherwise never.</summary>
     public void OnVideoRewarded(USER_ACT_TYPE act, Action<AdRewardAdObj>? callback = null)
     {
+        if (isGranting)
+        {
+            Loading.Hide();
+            Toast.Show(Granting);
+            return;
+        }
         if (ThrottleLeft > (AdFunctionScript.rewardVideoAdLoadSuccess ? ThrottleGrace : 0))
         {
             Loading.Hide();
@@ -159,8 +170,10 @@ public sealed partial class GameController
             AdActions += $"-act-{ad.act}{ad.events}--OnVideoRewardedAction-被拒绝-";
             return;
         }
+        isGranting = true;
         Timer.Schedule(this, GrantDelay, () =>
         {
+            isGranting = false;
             OnVideoRewardedAction(ad, ad.events);
             AdActions += $"- act={ad.act},obj={ad.events}-已经获得了奖励-";
             GromoreAdsController.Get?.LoadIntersititialAd(false);
