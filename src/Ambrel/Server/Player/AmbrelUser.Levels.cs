@@ -48,7 +48,8 @@ public sealed partial class AmbrelUser
     static void ReportCustomer(int amount)
     {
         var (waiting, packageSize) = (AmbrelUserHelper.CUSTS_PACKAGE, AppConfig.CustsPack());
-        if (packageSize == 1)
+        // Customers left waiting by a larger package size go along with the next report.
+        if (packageSize == 1 && waiting == 0)
             AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, LV, amount);
         else if (waiting < packageSize)
             AmbrelUserHelper.CUSTS_PACKAGE = waiting + 1;

@@ -62,13 +62,16 @@ public sealed partial class AmbrelUser : BaseModel
 
     /// <summary>
     /// Takes a reply as the record, or without one saves the current record. A record of nobody, of another player than
-    /// the one logged in, or with a level, guide step or customer count out of range is left alone.
+    /// the one logged in, or with a level, guide step or customer count out of range is left alone. The server has not
+    /// counted the customers that wait to be reported, so they stay on top of its count.
     /// </summary>
     public static void UpdateData(AmbrelUser? record = null)
     {
         if (record != null && (record.id <= 0 || User is { } current && current.id != record.id
             || record.lv is < 0 or > TopLevel || record.guide is < 0 or > BaseDialogController.GuideEnd || record.custs < 0))
             return;
+        if (record != null)
+            record.custs = (int)Math.Min(int.MaxValue, (long)record.custs + AmbrelUserHelper.CUSTS_PACKAGE);
         Save(record ?? User);
         MenusData.ResetMenus();
     }

@@ -28,6 +28,36 @@ public class MealTests : FloorTest
     }
 
     [Fact]
+    public void Guests_waiting_in_a_package_stay_counted_through_a_kill_and_reach_the_server_once_packages_end()
+    {
+        void Serve(int guests)
+        {
+            for (var i = 0; i < guests; i++)
+            {
+                game.Tap(game.WaitFor<TableFood>());
+                var guest = game.WaitFor<Customer>(each => each.Status == CUSTOMER_STATUS.EATING);
+                game.Tap(WaitForCoin());
+                game.Until(() => guest.IsDestroyed);
+            }
+            game.Settle();
+        }
+
+        // One answer asks for packages of five; the next, at the start after the kill, for none.
+        game.Network.Inject("appconfig/gets", Fault.Rewrite(reply => reply["custs_pack"] = 5), times: 1);
+        game.Await<AppConfig>(AppConfig.Get);
+        Serve(3);
+        Assert.Equal((3, 0), (AmbrelUser.T_CUSTS, game.Server.Customers));
+
+        game.Kill();
+        game.Start();
+        game.BackInRestaurant();
+        Assert.Equal((3, 1), (AmbrelUser.T_CUSTS, AppConfig.CustsPack()));
+
+        Serve(1);
+        Assert.Equal((4, 4), (AmbrelUser.T_CUSTS, game.Server.Customers));
+    }
+
+    [Fact]
     public void Automatic_service_serves_what_waits_and_collects_the_coins_in_batches()
     {
         game.FillTheFloor();
