@@ -19,7 +19,7 @@ static class DialogBench
         ("table gift", () => TableGiftController.Get.Show(TablesController.Get!.tables[0])),
         ("mascot", () => MascotController.Get.Show(true)),
         ("shop", UIController.OnShop),
-        ("decoration", () => ShopGoodsDetailController.Get.Show(BaseDialogController.GetGuideTask())),
+        ("decoration", () => ShopGoodsDetailController.Get.Show(GuideChain.GetGuideTask())),
         ("dish", () => ShopMenusDetailController.Get.Show(3, null)),
         ("fish", () => ShopFishController.Get.Show(3, null)),
         ("service", () => ShopServeController.Get.Show(Server.ITEM_TYPE.BAR)),

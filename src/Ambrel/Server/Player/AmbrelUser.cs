@@ -61,6 +61,12 @@ public sealed partial class AmbrelUser : BaseModel
     public static string Name => User?.name ?? "";
 
     /// <summary>
+    /// The furthest that the guide counter can come: the claim of the guide cycle's last step whose level every catalogue
+    /// still holds. The step after it asks for a level beyond them, and can be neither done nor claimed.
+    /// </summary>
+    const int GuideEnd = BaseDialogController.guide_num * UpgradePrices.Levels;
+
+    /// <summary>
     /// Takes a reply as the record, or without one saves the current record. A record of nobody, of another player than
     /// the one logged in, or with a level, guide step or customer count out of range is left alone. The server has not
     /// counted the customers that wait to be reported, so they stay on top of its count.
@@ -68,7 +74,7 @@ public sealed partial class AmbrelUser : BaseModel
     public static void UpdateData(AmbrelUser? record = null)
     {
         if (record != null && (record.id <= 0 || User is { } current && current.id != record.id
-            || record.lv is < 0 or > TopLevel || record.guide is < 0 or > BaseDialogController.GuideEnd || record.custs < 0))
+            || record.lv is < 0 or > TopLevel || record.guide is < 0 or > GuideEnd || record.custs < 0))
             return;
         if (record != null)
             record.custs = (int)Math.Min(int.MaxValue, (long)record.custs + AmbrelUserHelper.CUSTS_PACKAGE);

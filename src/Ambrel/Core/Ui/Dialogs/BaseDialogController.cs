@@ -6,6 +6,9 @@ namespace Ambrel.Core;
 /// </summary>
 public abstract partial class BaseDialogController : Component, IBackHandler
 {
+    /// <summary>The length of the guide-task chain.</summary>
+    public const int guide_num = 25;
+
     sealed class Registry { public readonly List<BaseDialogController> controllers = []; }
 
     // A logout leaves from an open dialog, whose entry must not be there for the next player.

@@ -26,7 +26,7 @@ public sealed class FishView(CellParts parts) : ShopCell(parts)
     public override void LoadData()
     {
         var fish = Id;
-        if (BaseDialogController.GetItem(ITEM_TYPE.FISH, fish)?.PricedAsFish(fish) is not { } item)
+        if (Catalogue.GetItem(ITEM_TYPE.FISH, fish)?.PricedAsFish(fish) is not { } item)
             return;
         var next = Math.Max(AmbrelShop.GetBestLv(ITEM_TYPE.FISH), -1) + 1;
         var (isOwned, isWithinLevel) = (fish < next, fish < AmbrelShop.GetFishUnlockLv());

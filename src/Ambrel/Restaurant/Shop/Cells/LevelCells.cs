@@ -36,7 +36,7 @@ public sealed class ItemView(CellParts parts) : LevelCell(parts)
 {
     public required ITEM_TYPE itemType { get; init; }
 
-    public override void LoadData() => DrawLevel(BaseDialogController.GetItem(itemType, Id), $"{itemType}",
+    public override void LoadData() => DrawLevel(Catalogue.GetItem(itemType, Id), $"{itemType}",
         AmbrelShop.GetBestLv(itemType), AmbrelUserData.GetUsed(itemType));
 
     public override void OnClick() => ShopGoodsDetailController.Get.Show(itemType, lineNo, Id, this);
@@ -46,7 +46,7 @@ public sealed class TableView(CellParts parts) : LevelCell(parts)
 {
     public required int tabNo { get; init; }
 
-    public override void LoadData() => DrawLevel(BaseDialogController.GetTable(Id), $"TABLE{tabNo}",
+    public override void LoadData() => DrawLevel(Catalogue.GetTable(Id), $"TABLE{tabNo}",
         AmbrelShop.GetTableBestLv(tabNo), AmbrelUserData.GetTableUsed(tabNo));
 
     public override void OnClick() => ShopGoodsDetailController.Get.ShowTable(tabNo, lineNo, Id, this, ITEM_TYPE.TABLE);

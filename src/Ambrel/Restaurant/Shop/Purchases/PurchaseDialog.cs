@@ -97,6 +97,6 @@ public abstract class ItemDialog : PurchaseDialog
         Open();
     }
 
-    protected Cash Payment(ITEM_TYPE kind, int tb_no = -1) => new(INCOME_TYPE.USE_GOLD_EARN_CASH, ConverItemType(kind), kind,
+    protected Cash Payment(ITEM_TYPE kind, int tb_no = -1) => new(INCOME_TYPE.USE_GOLD_EARN_CASH, GoldTypes.ConverItemType(kind), kind,
         index, tb_no, item.rew_cash, item.price, USER_ACT_TYPE.EMPTY, item.name);
 }

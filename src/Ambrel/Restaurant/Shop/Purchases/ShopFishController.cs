@@ -26,7 +26,7 @@ public sealed class ShopFishController : ItemDialog
         reward_custom.Text = $"+{index * 5 + 20}";
         if (AmbrelShop.GetFishUnlockLv() < index)
             FishView.ToastLocked(index);
-        else if (GetItem(ITEM_TYPE.FISH, index) is { } entry)
+        else if (Catalogue.GetItem(ITEM_TYPE.FISH, index) is { } entry)
             Open(index, entry.PricedAsFish(index));
     }
 

@@ -33,7 +33,7 @@ public sealed class ShopGoodsDetailController : ItemDialog
     public void Show(ITEM_TYPE itemType, int lineNo, int index, ItemView? itemView)
     {
         (this.itemType, guide_type, cell) = (itemType, itemType, itemView);
-        if (GetItem(itemType, index) is { } entry)
+        if (Catalogue.GetItem(itemType, index) is { } entry)
             Open(index, entry.Priced($"{itemType}", lineNo, index));
     }
 

@@ -48,7 +48,7 @@ public sealed class ServeView : Component
         var (shownPrice, shownReward, level, service) = (price_gold, reward, Level, serveType);
         if (level >= TopLevel)
             return;
-        var payment = new Cash(INCOME_TYPE.USE_GOLD, BaseDialogController.ConverItemType(service), 0, shownPrice);
+        var payment = new Cash(INCOME_TYPE.USE_GOLD, GoldTypes.ConverItemType(service), 0, shownPrice);
         if (Checkout.Pay((service, 0, -1), payment, Upgraded, Released))
             AppController.GAEvent(service switch
             {

@@ -52,7 +52,7 @@ public sealed class GuideTask(ITEM_TYPE type, int target_num, bool finsh)
         else if (type.IsService())
             Ask(level, level < UpgradePrices.Levels ? type.ServiceName() : null, AmbrelShop.GetServiceLv(type) >= level);
         else if (type.TableSlot() is { } slot)
-            Ask(level, BaseDialogController.GetTables(type, level)?.tip, AmbrelShop.GetTableBestLv(slot) >= level);
+            Ask(level, Catalogue.GetTables(type, level)?.tip, AmbrelShop.GetTableBestLv(slot) >= level);
         else if (type == ITEM_TYPE.MENU)
         {
             var dish = AmbrelShop.GetBestMenuLv();
@@ -62,7 +62,7 @@ public sealed class GuideTask(ITEM_TYPE type, int target_num, bool finsh)
         else
         {
             var wanted = type == ITEM_TYPE.FISH ? AmbrelShop.GetBestFishLv_Guide() : level;
-            Ask(wanted, BaseDialogController.GetItem(type, wanted)?.name, AmbrelShop.GetBestLv(type) >= wanted);
+            Ask(wanted, Catalogue.GetItem(type, wanted)?.name, AmbrelShop.GetBestLv(type) >= wanted);
         }
     }
 

@@ -76,7 +76,7 @@ public sealed class GuideTaskController : BaseDialogController
         if (AmbrelUser.User is not { } player)
             return null;
         if (task?.Number != player.guide)
-            (task = GetGuideTask()).Build(player.guide);
+            (task = GuideChain.GetGuideTask()).Build(player.guide);
         return task;
     }
 
@@ -102,7 +102,7 @@ public sealed class GuideTaskController : BaseDialogController
     public void OnToGo()
     {
         if (GetTask() is { finsh: false, IsPastTheEnd: false } step)
-            ShowDialog(step);
+            GuideChain.ShowDialog(step);
         Display();
     }
 

@@ -1,9 +1,9 @@
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Restaurant;
 
-public abstract partial class BaseDialogController
+/// <summary>The catalogue's entries by kind and level, for the shop's rows and the guide's steps.</summary>
+public static class Catalogue
 {
     /// <summary>The catalogue entry of a level; null beyond the catalogue, and for a kind that has none.</summary>
     public static Item? GetItem(ITEM_TYPE itemType, int Id) => ShopResourcesController.Get is not { } all ? null : itemType switch

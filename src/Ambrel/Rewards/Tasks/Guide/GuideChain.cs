@@ -1,12 +1,13 @@
 using System.Collections.Immutable;
+using Ambrel.Core;
 using Ambrel.Restaurant;
-using Ambrel.Rewards;
 using Ambrel.Server;
 using static Ambrel.Server.ITEM_TYPE;
 
-namespace Ambrel.Core;
+namespace Ambrel.Rewards;
 
-public abstract partial class BaseDialogController
+/// <summary>The guide's chain of steps, and where each step is done.</summary>
+public static class GuideChain
 {
     /// <summary>The guide's cycle. Each pass through it asks for one level more.</summary>
     public static readonly ImmutableArray<ITEM_TYPE> GuideTasks =
@@ -15,13 +16,8 @@ public abstract partial class BaseDialogController
         WEALTH, ATTRACT_CUSTOMER, BAR, CASHIER, KITCHEN, MENU, INCOMEX2, AUTO_SERVICE, MENU,
     ];
 
-    /// <summary>
-    /// The furthest that the guide counter can come: the claim of the cycle's last step whose level every catalogue still
-    /// holds. The step after it asks for a level beyond them, and can be neither done nor claimed.
-    /// </summary>
-    public const int GuideEnd = guide_num * UpgradePrices.Levels;
-
-    public static GuideTask GetGuideTask() => new(GuideTasks[AmbrelUser.Current.guide % guide_num], 1, false);
+    public static GuideTask GetGuideTask() =>
+        new(GuideTasks[AmbrelUser.Current.guide % BaseDialogController.guide_num], 1, false);
 
     /// <summary>Opens the dialog in which a step can be done.</summary>
     public static void ShowDialog(GuideTask task)
