@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Ambrel.Restaurant;
 using Ambrel.Server;
@@ -32,6 +33,13 @@ sealed class Books(Game game, Diary diary)
 
     public bool KeepsTrack => lostTrack == null;
 
+    /// <summary>
+    /// How far the game's 32-bit sums may have drifted from the server's since they last took the server's figures: each
+    /// booking rounds its result and the amount it sends by up to one step of a float at that size. A coin booked twice
+    /// is a whole step of money, far beyond this.
+    /// </summary>
+    readonly Dictionary<string, double> drift = [];
+
     /// <summary>The fault for a request, null for none, watched for what it does to the comparison.</summary>
     public Fault Watch(Request request, Fault? fault)
     {
@@ -40,6 +48,8 @@ sealed class Books(Game game, Diary diary)
         if (answering != null)
             LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}");
         fault ??= Fault.Delay(0);
+        if (request.Path == "cashs/depositWithdraw")
+            Drift(request);
         if (!Replacing.Contains(request.Path))
             return fault;
         return fault with
@@ -60,6 +70,20 @@ sealed class Books(Game game, Diary diary)
             },
         };
     }
+
+    void Drift(Request request)
+    {
+        var player = AmbrelUser.Current;
+        foreach (var (field, after) in (ReadOnlySpan<(string, double)>)[("gold", player.gold), ("gold_tot", player.gold_tot),
+            ("cash", player.cash), ("cash_tot", player.cash_tot)])
+        {
+            var amount = double.Parse(request[field.Split('_')[0]], CultureInfo.InvariantCulture);
+            drift[field] = drift.GetValueOrDefault(field) + (Math.Abs(after) + Math.Abs(amount)) * 2 * FloatStep;
+        }
+    }
+
+    /// <summary>The largest relative step between neighbouring 32-bit floats.</summary>
+    const double FloatStep = 1.0 / (1 << 23);
 
     public void LoseTrack(string why)
     {
@@ -138,6 +162,7 @@ sealed class Books(Game game, Diary diary)
             throw new Finding($"The server refuses to synchronise player {AmbrelUser.Uid}: {game.Network.To("users/get")[^1].Answer?.Text}");
         if (shop && dishes != null && game.Network.IsIdle)
             lostTrack = null;
+        drift.Clear();
     }
 
     /// <summary>The game's own figures, taken before anything replaces them, against the server's.</summary>
@@ -157,16 +182,17 @@ sealed class Books(Game game, Diary diary)
         if (player is not { } held || game.World.Server.HoldingsOf(mine.id) is not { } owned)
             throw new Finding($"The game plays {mine.id}, whom the server does not know, {moment}.");
         List<string> differences = [];
-        void Differ(string what, double inGame, double onServer)
+        void Differ(string what, double inGame, double onServer, string? field = null)
         {
             // The game counts in 32-bit floats, and sends amounts rounded.
-            if (Math.Abs(inGame - onServer) > 0.01 + Math.Abs(onServer) * 1e-5)
+            var slack = 0.01 + Math.Abs(onServer) * 1e-5 + (field == null ? 0 : drift.GetValueOrDefault(field));
+            if (Math.Abs(inGame - onServer) > slack)
                 differences.Add($"{what} {inGame} in the game and {onServer} on the server");
         }
-        Differ("gold", mine.gold, held.Gold);
-        Differ("cash", mine.cash, held.Cash);
-        Differ("gold earned", mine.gold_tot, held.GoldTotal);
-        Differ("cash earned", mine.cash_tot, held.CashTotal);
+        Differ("gold", mine.gold, held.Gold, "gold");
+        Differ("cash", mine.cash, held.Cash, "cash");
+        Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot");
+        Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot");
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
         Differ("customers", mine.custs - pending, held.Customers);
         if (mine.lv != held.Level && mine.lv != AmbrelUser.GetBestLv(mine.custs))
