@@ -22,6 +22,9 @@ sealed partial class Player
                 return;
             if (steps > MostSteps)
                 throw new Finding($"No way back to the floor past: {string.Join(", ", game.All<Blocker>().Select(b => b.Node))}");
+            // The tip that stops the game can only quit it; a player tries again once the network is back.
+            if (SystemTipsController.IsStop && game.Shows<SystemTipsController>())
+                weather.Clear();
             var controls = Controls();
             if (UIController.Get == null && !game.Shows<SystemTipsController>())
                 StepIn(controls);
