@@ -56,7 +56,10 @@ public sealed partial class GameController
     /// <summary>The seconds until another video may be asked for.</summary>
     public static long ThrottleLeft => OnVideoRewardedTime + ThrottleSeconds - TimeHelper.GetTimeStamp10();
 
-    /// <summary>The one way to a rewarded video. The callback runs once if the video is finished, and otherwise never.</summary>
+    /// <summary>
+    /// The one way to a rewarded video. The callback, which is all that the video pays, runs once if the video is finished,
+    /// and otherwise never.
+    /// </summary>
     public void OnVideoRewarded(USER_ACT_TYPE act, Action<AdRewardAdObj>? callback = null)
     {
         if (isGranting)
@@ -156,6 +159,21 @@ public sealed partial class GameController
             unpaidClose = null;
             Earn(close, paidToast);
         }
+    }
+
+    // A finished video pays through the callback of the offer that asked for it, and is reported.
+    void OnVideoRewardedAction(AdRewardAdObj ad, REWARD_AD_EVENT closing)
+    {
+        RestartThrottle();
+        Trailed(" OnVideoRewardedAction ex={0}\n", () =>
+        {
+            rewardVerifyCallback?.Invoke(ad);
+            // The activeness rebate reports its videos itself.
+            if (ad.act != USER_ACT_TYPE.ACTIVENESS)
+                AmbrelUser.WatchAds(Ads.For(ad));
+            AdActions += $"{closing}-end";
+        });
+        RestartThrottle();
     }
 
     void Earn(AdRewardAdObj ad, string paidToast)

@@ -1,9 +1,11 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
+using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
 
-/// <summary>A dialog that offers a boost for a video. The reward dispatcher grants it.</summary>
+/// <summary>A dialog that offers a boost for a video, and grants it once the video has paid.</summary>
 public abstract class BoostOffer(string entryEvent, string getEvent) : KeptDialog
 {
     const int DailyLimit = 20;
@@ -33,7 +35,10 @@ public abstract class BoostOffer(string entryEvent, string getEvent) : KeptDialo
         AskForVideo();
     }
 
-    protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(act);
+    protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(act, Grant);
+
+    /// <summary>What the finished video pays, step by step.</summary>
+    protected abstract void Grant(AdRewardAdObj ad);
 }
 
 public sealed class DoubleIncomeController()
@@ -43,6 +48,14 @@ public sealed class DoubleIncomeController()
 
     public override USER_ACT_TYPE act => USER_ACT_TYPE.DOUBLE_INCOME;
     protected override int UsedToday => TasksData.TodayIncomeX2;
+
+    protected override void Grant(AdRewardAdObj ad)
+    {
+        Boosts.DoubleIncome();
+        GameController.AdActions += "-OnVideoRewardedAction-DOUBLE_INCOME-004-";
+        AppController.GAEvent(AppController.click_ad_doubleincome_finished);
+        GuideTaskController.TaskCompleted(ITEM_TYPE.INCOMEX2);
+    }
 }
 
 public sealed class AutoServiceController()
@@ -58,6 +71,15 @@ public sealed class AutoServiceController()
         GameController.AdActions = "";
         base.AskForVideo();
     }
+
+    protected override void Grant(AdRewardAdObj ad)
+    {
+        GameController.AdActions += $"--0--OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
+        Boosts.AutoService(Boosts.BoostSeconds);
+        GameController.AdActions += $"-1-OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
+        AppController.GAEvent(AppController.click_ad_autoservice_finished);
+        GuideTaskController.TaskCompleted(ITEM_TYPE.AUTO_SERVICE);
+    }
 }
 
 public sealed class AttractCustomersController()
@@ -67,4 +89,11 @@ public sealed class AttractCustomersController()
 
     public override USER_ACT_TYPE act => USER_ACT_TYPE.ATTRACT_CUSTOMER;
     protected override int UsedToday => TasksData.TodayAttractCustomer;
+
+    protected override void Grant(AdRewardAdObj ad)
+    {
+        Boosts.AttractCustomers();
+        GuideTaskController.TaskCompleted(ITEM_TYPE.ATTRACT_CUSTOMER);
+        AppController.GAEvent(AppController.click_ad_attract_customers_finished);
+    }
 }

@@ -30,8 +30,6 @@ public sealed partial class UIController : Component
     /// <summary>Shows (true) or hides (false) the objects that make way for a dialog.</summary>
     public static void ObjsHidden(bool active) => Get?.objsHidden.ForEach(node => node.Active = active);
 
-    public static void OnTest() => TestController.Get.Show();
-
     /// <summary>
     /// Fits the camera to a screen's ratio of width to height; one far from a phone's keeps the scene's camera.
     /// </summary>

@@ -60,6 +60,8 @@ public sealed class TopUpIncomeController : KeptDialog
             // A doubling is used up only by a video that paid.
             if (OnGetRewarded(true))
                 TasksData.TodayTopupIncomeAd = 1;
+            GuideTaskController.TaskCompleted(ITEM_TYPE.TOPUP_INCOME);
+            AppController.GAEvent(AppController.click_ad_topup_finished);
         });
     }
 

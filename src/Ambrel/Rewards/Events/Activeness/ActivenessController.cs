@@ -93,8 +93,10 @@ public sealed class ActivenessController : FetchingDialog
         Loading.Show(LoadingStyle.clear);
         GameController.instance?.OnVideoRewarded(act, ad =>
         {
+            GameController.AdActions += $"- act={ad.act},obj={ad.events}- 开始回调-";
             Loading.Hide();
             OnAd(ad);
+            AppController.GAEvent(AppController.click_ad_activevalue_finished);
         });
     }
 

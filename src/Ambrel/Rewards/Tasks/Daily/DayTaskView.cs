@@ -75,7 +75,11 @@ public sealed class DayTaskView : TaskRow
     public void OnClick()
     {
         Loading.Show(LoadingStyle.clear);
-        GameController.instance?.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK, _ => OnVideoRewardedAction());
+        GameController.instance?.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK, _ =>
+        {
+            OnVideoRewardedAction();
+            AppController.GAEvent(AppController.click_ad_daytask_finished);
+        });
     }
 
     public void OnVideoRewardedAction()

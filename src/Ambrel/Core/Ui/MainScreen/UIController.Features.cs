@@ -1,0 +1,60 @@
+using Ambrel.Account;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+using Ambrel.Server;
+
+namespace Ambrel.Core;
+
+// The main screen's ways into the features, and the boosts' grants under the names the screen has always had for them.
+public sealed partial class UIController
+{
+    /// <summary>A head start for the fresh shop record; the shop does not wait for it.</summary>
+    const float ShopDelay = 0.1f;
+
+    public const int BoostSeconds = Boosts.BoostSeconds;
+
+    public static void OnShop()
+    {
+        AmbrelShop.Get();
+        Loading.Show(LoadingStyle.clear);
+        Timer.Schedule(ShopDelay, () => BaseDialogController.InitBase(ShopController.Get, nameof(ShopController))?.Show());
+    }
+
+    public static void OnAmbrelUpgrade() => AmbrelUpgradeController.Get.Show();
+
+    public static void OnAuto() => AutoServiceController.Get.Show();
+
+    public static void OnAttractCustomers() => AttractCustomersController.Get.Show();
+
+    public static void OnDoubleIncomeShow() => DoubleIncomeController.Get.Show();
+
+    public static void OnUserInfo() => UserInfoController.Get.Show();
+
+    public static void OnManualShow() => Manual.Get.OnShowManual();
+
+    public static void OnNewUserSevenDay() => Rewards.SevenDay.NewUserController.Get.Show();
+
+    public static void OnNewUserTenDay() => Rewards.TenDay.NewUserController.Get.Show();
+
+    public static void OnPunchIn() => PunchInController.Get.Show();
+
+    public static void OnWithdrawal() => WalletController.Get.Show();
+
+    public static void OnInvite() => InviteExController.Get.Show();
+
+    public static void OnTask() => TaskController.Get.Show();
+
+    public static void OnTest() => TestController.Get.Show();
+
+    /// <summary>Automatic service at once, without a video, for a control that is bound to it.</summary>
+    public void OnAutoService() => AutoServiceTask(BoostSeconds);
+
+    /// <inheritdoc cref="Boosts.DoubleIncome"/>
+    public void OnDoubleIncome() => Boosts.DoubleIncome();
+
+    /// <inheritdoc cref="Boosts.AutoService"/>
+    public void AutoServiceTask(int up_time) => Boosts.AutoService(up_time);
+
+    /// <inheritdoc cref="Boosts.AttractCustomers"/>
+    public void AttractCustomersTask() => Boosts.AttractCustomers();
+}

@@ -1,8 +1,0 @@
-using Ambrel.Rewards;
-
-namespace Ambrel.Core;
-
-public sealed partial class UIController
-{
-    public static void OnPunchIn() => PunchInController.Get.Show();
-}

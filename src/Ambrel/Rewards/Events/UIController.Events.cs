@@ -1,8 +1,0 @@
-namespace Ambrel.Core;
-
-public sealed partial class UIController
-{
-    public static void OnNewUserSevenDay() => Rewards.SevenDay.NewUserController.Get.Show();
-
-    public static void OnNewUserTenDay() => Rewards.TenDay.NewUserController.Get.Show();
-}
