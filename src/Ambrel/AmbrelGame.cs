@@ -1,4 +1,7 @@
 using Ambrel.Core;
+using Ambrel.Restaurant;
+using Ambrel.Rewards;
+using Ambrel.Server;
 
 namespace Ambrel;
 
@@ -15,6 +18,24 @@ public static class AmbrelGame
     public static void Start()
     {
         App.Current.Renderer.Backdrop = Picture.Named("scenes/backdrop");
+        HearWhatTheBaseTells(App.Current);
         Sences.LoadScene(Sences.Login);
+    }
+
+    // The records and the dialog framework name no screen; the screens hear them here.
+    static void HearWhatTheBaseTells(App app)
+    {
+        app.Listen<object?>(AmbrelUserHttpHelper.Answered, _ => Loading.Hide());
+        app.Listen<BaseModel>(BaseModel.StopsGame,
+            reply => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)reply.error_code, reply.error_reason));
+        app.Listen<object?>(BaseDialogController.Opened, _ => UIController.ObjsHidden(false));
+        app.Listen<bool>(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
+        app.Listen<object?>(AmbrelUser.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
+        app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
+        app.Listen<object?>(AmbrelShop.Fetched, _ =>
+        {
+            TablesController.InitData();
+            Decoration.DisplayAll();
+        });
     }
 }

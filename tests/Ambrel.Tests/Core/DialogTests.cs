@@ -25,6 +25,19 @@ public class DialogTests
         Assert.True(game.App.HasQuit);
     }
 
+    [Fact]
+    public void The_banner_makes_way_while_a_dialog_is_open()
+    {
+        using var game = Game.InRestaurant();
+        var banner = game.App.Root.FindBelow("Banner")!;
+        Assert.True(banner.Active);
+
+        AppQuitController.Get.Show();
+        Assert.False(banner.Active);
+        game.Back();
+        Assert.True(banner.Active);
+    }
+
     // Each row opens screens by tapping, and names those that the back key then closes, one a press. "OnClose" is the
     // close button of the screen on top.
     [Theory]

@@ -93,6 +93,26 @@ public class LoopTests
     }
 
     [Fact]
+    public void A_told_message_reaches_every_living_listener_at_once_in_the_order_they_began()
+    {
+        using var game = Stage.Empty(out var canvas);
+        List<string> heard = [];
+        var hidden = canvas.Child("Hidden").Hidden().Add(new Probe());
+        var gone = canvas.Child("Gone").Add(new Probe());
+        hidden.Listen<int>("Count", count => heard.Add($"hidden {count}"));
+        gone.Listen<int>("Count", count => heard.Add($"gone {count}"));
+        game.App.Listen<int>("Count", count => heard.Add($"app {count}"));
+        game.App.Listen<int>("Other", count => heard.Add($"other {count}"));
+        gone.Node.Destroy();
+
+        game.App.Tell("Count", 7);
+        Assert.Equal(["hidden 7", "app 7"], heard);
+        game.App.Send("Hidden", "Count", 8);
+        game.Frames();
+        Assert.Equal(["hidden 7", "app 7"], heard);
+    }
+
+    [Fact]
     public void Tweens_run_their_steps_in_order_loop_and_follow_curves()
     {
         using var game = Stage.Empty(out _);

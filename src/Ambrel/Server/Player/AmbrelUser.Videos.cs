@@ -1,14 +1,16 @@
 using Ambrel.Advertising;
-using Ambrel.Core;
 
 namespace Ambrel.Server;
 
 public sealed partial class AmbrelUser
 {
+    /// <summary>Told as a video has paid its reward, before the player's counts of videos move.</summary>
+    public const string VideoPaid = nameof(VideoPaid);
+
     /// <summary>A video has paid its reward.</summary>
     public static void WatchAds(Ads report)
     {
-        ButtonsController.Get?.DisplayNewUser7();
+        App.Current.Tell(VideoPaid);
         TasksData.TodayAD++;
         Current.ads++;
         Report(report, Ads.Paid);

@@ -5,6 +5,9 @@ namespace Ambrel.Server;
 /// <summary>The one road to the game server: signed form posts, re-sent on the least-failed base address.</summary>
 public static partial class AmbrelUserHttpHelper
 {
+    /// <summary>Told when an answer for the player who asked has come, before the request's callback runs.</summary>
+    public const string Answered = "RequestAnswered";
+
     const int MostResends = 3;
     static readonly TimeSpan AttemptTimeout = TimeSpan.FromSeconds(5);
 
@@ -98,7 +101,7 @@ public static partial class AmbrelUserHttpHelper
         // After a logout the overlay, the records and the session all belong to someone else.
         var isCurrent = !request.PlayerHasLeft;
         if (isCurrent)
-            Loading.Hide();
+            App.Current.Tell(Answered);
         if (answer.Succeeded && answer.Text is var text && text.Contains("error_reason"))
         {
             SetApinum(request.Api);

@@ -7,6 +7,9 @@ namespace Ambrel.Server;
 /// <summary>What every reply of the game server carries.</summary>
 public class BaseModel
 {
+    /// <summary>Told with the reply whose words stop the game.</summary>
+    public const string StopsGame = nameof(StopsGame);
+
     public long id;
 
     /// <summary>The session id is read from a reply but never written with a record: it belongs in the encrypted store.</summary>
@@ -68,5 +71,5 @@ public class BaseModel
     };
 
     /// <summary>Stops the game with the server's words about this account or device.</summary>
-    public void ShowSystemTip() => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)error_code, error_reason);
+    public void ShowSystemTip() => App.Current.Tell(StopsGame, this);
 }

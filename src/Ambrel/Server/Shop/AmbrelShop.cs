@@ -1,12 +1,17 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
-using Ambrel.Rewards;
 
 namespace Ambrel.Server;
 
 /// <summary>What the player owns. Purchases change it at once, and every accepted reply replaces it whole.</summary>
 public sealed partial class AmbrelShop : BaseModel
 {
+    /// <summary>Told when a record from the server has replaced the player's, after the dish list has been reset.</summary>
+    public const string Changed = "ShopChanged";
+
+    /// <summary>Told when the record that <see cref="Get"/> asked for has been taken in.</summary>
+    public const string Fetched = "ShopFetched";
+
     const int TopCashierLevel = 9;
 
     /// <summary>Table counters travel with an upgrade once one of them has come this far.</summary>
@@ -62,7 +67,7 @@ public sealed partial class AmbrelShop : BaseModel
             return;
         // The dish list may have arrived first, when the kitchen still looked smaller.
         MenusData.ResetMenus();
-        GuideTaskController.ForcedRefresh();
+        App.Current.Tell(Changed);
     }
 
     /// <summary>Replaces the record with the server's.</summary>
@@ -78,8 +83,7 @@ public sealed partial class AmbrelShop : BaseModel
         {
             shop.play_tm = today;
             Update(shop);
-            TablesController.InitData();
-            Decoration.DisplayAll();
+            App.Current.Tell(Fetched);
         }, callback);
     }
 

@@ -14,6 +14,12 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     // A logout leaves from an open dialog, whose entry must not be there for the next player.
     static List<BaseDialogController> controllers => PlayerState.Of<Registry>().controllers;
 
+    /// <summary>Told as a dialog opens or begins, so that what makes way for dialogs goes.</summary>
+    public const string Opened = "DialogOpened";
+
+    /// <summary>Told as a dialog closes, with whether the main screen is bare now.</summary>
+    public const string Closed = "DialogClosed";
+
     /// <summary>Every button below the dialog, hidden ones included, as found when it began.</summary>
     public Button[] buttons { get; private set; } = [];
 
@@ -110,7 +116,7 @@ public abstract partial class BaseDialogController : Component, IBackHandler
         Node.BringToFront();
         Loading.Show(LoadingStyle.clear);
         Active = false;
-        UIController.ObjsHidden(false);
+        App.Current.Tell(Opened);
         ReportOffer();
     }
 
@@ -130,7 +136,7 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     protected static void CloseBookkeeping()
     {
         Loading.Hide();
-        UIController.ObjsHidden(true);
+        App.Current.Tell(Closed, true);
         controllers.Clear();
     }
 
@@ -146,7 +152,7 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     {
         controllers.Remove(this);
         Active = false;
-        UIController.ObjsHidden(!IsDialogShowed());
+        App.Current.Tell(Closed, !IsDialogShowed());
     }
 
     /// <summary>Shows the filled dialog and takes the overlay down.</summary>
@@ -159,7 +165,7 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     protected override void OnBegin()
     {
         buttons = [.. Node.GetAllBelow<Button>()];
-        UIController.ObjsHidden(false);
+        App.Current.Tell(Opened);
         foreach (var button in buttons)
         {
             if (button.Node.Name == nameof(OnGet))
