@@ -1,11 +1,9 @@
-using Ambrel.Core;
-
 namespace Ambrel.Restaurant;
 
 /// <summary>Furnishes the room: everything that stands, walks or swims in it.</summary>
 static class FloorTemplate
 {
-    public static void Build(Node canvas, UIController screen)
+    public static void Build(Node canvas)
     {
         var floor = new Node("Floor");
         CatalogueTemplate.Build(floor);
@@ -15,11 +13,18 @@ static class FloorTemplate
         CustomersTemplate.Build(floor);
         canvas.Child("CollectEffect").Add(new CollectAnimController());
 
-        screen.plantObj = DecorationsTemplate.Build(floor);
-        screen.plantPos = floor.Point("PlantPlace", FloorPlan.Plant);
-        (screen.barPos, screen.cashierObj) = BarTemplate.Build(floor);
-        screen.wall = floor.Point("Wall", new(0, FloorPlan.TankBottom));
-        screen.teasePools = floor.InPixels("Speech").OnLayer(FloorLayer.Speech);
-        screen.teaseObj = TeaseTemplate.Build;
+        var plant = DecorationsTemplate.Build(floor);
+        var plantPlace = floor.Point("PlantPlace", FloorPlan.Plant);
+        var (bar, cashier) = BarTemplate.Build(floor);
+        floor.Add(new FloorMarks
+        {
+            plantObj = plant,
+            plantPos = plantPlace,
+            barPos = bar,
+            cashierObj = cashier,
+            wall = floor.Point("Wall", new(0, FloorPlan.TankBottom)),
+            teasePools = floor.InPixels("Speech").OnLayer(FloorLayer.Speech),
+            teaseObj = TeaseTemplate.Build,
+        });
     }
 }

@@ -20,7 +20,7 @@ public static class RestaurantScene
         var screen = HeadUpDisplayTemplate.Build(canvas);
         ButtonsTemplate.Build(canvas, screen);
         GuideTaskTemplate.Build(canvas);
-        FloorTemplate.Build(canvas, screen);
+        FloorTemplate.Build(canvas);
         canvas.AnimatedToast();
     }
 

@@ -1,4 +1,5 @@
 using Ambrel.Platform;
+using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
@@ -30,6 +31,15 @@ public sealed partial class UIController : Component
     /// <summary>Shows (true) or hides (false) the objects that make way for a dialog.</summary>
     public static void ObjsHidden(bool active) => Get?.objsHidden.ForEach(node => node.Active = active);
 
+    /// <inheritdoc cref="FloorMarks.GetWallPos"/>
+    public static Vector2 GetWallPos() => FloorMarks.GetWallPos();
+
+    /// <inheritdoc cref="FloorMarks.GetTease"/>
+    public static TeaseDialog? GetTease() => FloorMarks.GetTease();
+
+    /// <inheritdoc cref="FloorMarks.PushTeasePools"/>
+    public static void PushTeasePools(Node bubble) => FloorMarks.PushTeasePools(bubble);
+
     /// <summary>
     /// Fits the camera to a screen's ratio of width to height; one far from a phone's keeps the scene's camera.
     /// </summary>
@@ -55,7 +65,7 @@ public sealed partial class UIController : Component
         if (AmbrelUser.Play <= 1)
             AmbrelUserHelper.SetGuideDone();
         Cache.LoadImages(icon, AmbrelUser.Avatar, false);
-        PlacePlantAndCashier();
+        FloorMarks.Get?.PlacePlantAndCashier();
         AppController.GAEvent(AppController.entry_ambrel_main);
         if (AmbrelUserHelper.CKEY == "")
             Phone.Host.Call("GetCKey");

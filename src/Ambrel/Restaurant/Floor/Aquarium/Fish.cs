@@ -1,5 +1,3 @@
-using Ambrel.Core;
-
 namespace Ambrel.Restaurant;
 
 /// <summary>A creature's slot: not available yet, for sale, bought, or in the tank.</summary>
@@ -22,7 +20,7 @@ public sealed class Fish : Component
 
     protected override void OnBegin()
     {
-        bottom_pos = UIController.GetWallPos();
+        bottom_pos = FloorMarks.GetWallPos();
         Node.WorldPosition = new(0, AnyHeight(0, 2));
         switch (fishType)
         {

@@ -97,7 +97,7 @@ public sealed class Customer : Walker
         if (TeaseData.GetTeasse(status) is not { } line || Chance.Range(0f, 100f) >= line.rate)
             return;
         line.food = menuInfo?.name ?? "";
-        teaseDialog = teaseDialog.OrNull() ?? UIController.GetTease();
+        teaseDialog = teaseDialog.OrNull() ?? FloorMarks.GetTease();
         teaseDialog?.customer = Node;
         teaseDialog?.Show(line);
     }
