@@ -5,9 +5,13 @@ using Ambrel.Server;
 
 namespace Ambrel.Core;
 
-// The names by which dialogs have always reached these lookups. Each belongs to its feature, and is only passed on here.
+// The names by which the features have always reached one another through the dialog base. Each belongs to its feature,
+// and is only passed on here.
 public abstract partial class BaseDialogController
 {
+    /// <summary>A cell's word to its dialog that the tier at that place was chosen.</summary>
+    public virtual void OnSelected(WalletItem? withdrawal, int id) { }
+
     /// <inheritdoc cref="GoldTypes.ConverItemType"/>
     public static GOLD_TYPE ConverItemType(ITEM_TYPE type) => GoldTypes.ConverItemType(type);
 
