@@ -48,10 +48,14 @@ public sealed class AppVersion : BaseModel
             if (manual)
                 AppVersionController.Get.DisplayShow(release);
             else
-                GameController.ShowNewVer(release);
+                ShowNewVer(release);
         }
         callback?.Invoke(release is { IsNewer: true });
     });
+
+    /// <summary>Offers a release once no dialog is open. Outside the restaurant nothing is offered.</summary>
+    public static void ShowNewVer(AppVersion app) =>
+        BaseDialogController.OpenWhenFree(() => AppVersionController.Get.DisplayShow(app));
 
     /// <summary>The check behind an update button, which also says so when there is nothing new.</summary>
     public static void CheckForPlayer() => CheckAppVersion(manual: true, isNewer =>

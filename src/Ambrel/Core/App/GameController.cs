@@ -21,6 +21,9 @@ public sealed partial class GameController : Component
             AmbrelUser.CheckOpening(play => OpenController.Get.Show(play));
     });
 
+    /// <inheritdoc cref="AppVersion.ShowNewVer"/>
+    public static void ShowNewVer(AppVersion app) => AppVersion.ShowNewVer(app);
+
     protected override void OnCreate()
     {
         CreateVideos();
