@@ -1,0 +1,73 @@
+namespace Ambrel.Tests;
+
+public partial class FloorTests
+{
+    // A name that the game's callers know on a hub of a higher floor, called from a lower one, and why it stays.
+    static readonly Dictionary<string, string> Exceptions = new()
+    {
+    };
+
+    // What is still to move to its floor.
+    static readonly string[] NotYetMoved =
+    [
+        // The app controller and the main screen, which compose the features, to the Shell.
+        "Core/App/AppController.cs -> Restaurant",
+        "Core/App/GameController.cs -> Account",
+        "Core/App/GameController.cs -> Restaurant",
+        "Core/App/Splash/SplashController.cs -> Advertising",
+        "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Account",
+        "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Restaurant",
+        "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Rewards",
+        "Core/Ui/MainScreen/Buttons/ButtonsTemplate.cs -> Restaurant",
+        "Core/Ui/MainScreen/Buttons/MyButton.cs -> Rewards",
+        "Core/Ui/MainScreen/RestaurantScene.cs -> Account",
+        "Core/Ui/MainScreen/RestaurantScene.cs -> Restaurant",
+        "Core/Ui/MainScreen/RestaurantScene.cs -> Rewards",
+        "Core/Ui/MainScreen/UIController.Features.cs -> Account",
+        "Core/Ui/MainScreen/UIController.Features.cs -> Restaurant",
+        "Core/Ui/MainScreen/UIController.Features.cs -> Rewards",
+        "Core/Ui/MainScreen/UIController.cs -> Restaurant",
+        "Core/Ui/MainScreen/UIController.cs -> Rewards",
+        // The base and its hubs, finished off from the features' folders or naming a feature.
+        "Account/Update/GameController.Updates.cs -> Account",
+        "Ads/Rewarded/GameController.Videos.cs -> Advertising",
+        "Ads/Rewarded/GameController.Videos.cs -> Restaurant",
+        "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Restaurant",
+        "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Rewards",
+        "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Advertising",
+        "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Restaurant",
+        "Rewards/Events/SevenDay/ButtonsController.Teaser.cs -> Rewards",
+        "Server/Config/AppConfig.Ads.cs -> Advertising",
+        "Server/Config/AppConfig.Defaults.cs -> Advertising",
+        "Server/Config/AppConfig.Defaults.cs -> Restaurant",
+        "Server/Config/AppConfig.cs -> Account",
+        "Server/Config/AppConfig.cs -> Advertising",
+        "Server/Player/AmbrelUser.Videos.cs -> Advertising",
+        "Server/Player/AmbrelUser.cs -> Restaurant",
+        "Server/Requests/AmbrelUserHttpHelper.Endpoints.cs -> Advertising",
+        "Server/Shop/AmbrelShop.cs -> Restaurant",
+        "Server/Shop/AmbrelUserData.Prices.cs -> Restaurant",
+        "Server/Shop/AmbrelUserData.cs -> Restaurant",
+        "Server/Storage/AmbrelUserHelper.cs -> Account",
+        // One feature reaching a higher one.
+        "Account/Profile/UserInfoController.cs -> Rewards",
+        "Ads/GroMore/AdFunctionScript.Rewarded.cs -> Restaurant",
+        "Ads/GroMore/GromoreAdsController.cs -> Restaurant",
+        "Ads/Records/AdDatas.cs -> Restaurant",
+        "Ads/Records/AdRewardAdObj.cs -> Restaurant",
+        "Ads/Rewarded/Ads.cs -> Restaurant",
+        "Ads/Rewarded/AdsCache.cs -> Restaurant",
+        "Ads/Rewarded/AdsCache.cs -> Rewards",
+        "Ads/TopOn/TopOnAdsController.cs -> Restaurant",
+        "Restaurant/Boosts/BoostOffers.cs -> Rewards",
+        "Restaurant/Floor/Aquarium/AmbrelUserData.Fish.cs -> Restaurant",
+        "Restaurant/Floor/Bar/TopUpIncomeController.cs -> Rewards",
+        "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
+        "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",
+        "Restaurant/Shop/Purchases/ShopFishController.cs -> Rewards",
+        "Restaurant/Shop/Purchases/ShopGoodsDetailController.cs -> Rewards",
+        "Restaurant/Shop/Purchases/ShopMenusDetailController.cs -> Rewards",
+        "Restaurant/Shop/Services/ServeView.cs -> Rewards",
+        "Restaurant/Shop/ShopController.cs -> Rewards",
+    ];
+}

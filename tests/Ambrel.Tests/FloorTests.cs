@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Ambrel.Tests;
+
+/// <summary>
+/// The game's namespaces stand on floors, and each uses only the floors below it (docs/ARCHITECTURE.md). This reads
+/// every source file's namespace, its <c>using Ambrel.*</c> lines and its fully qualified <c>Ambrel.X.</c> names.
+/// </summary>
+public partial class FloorTests
+{
+    // Higher uses lower. The base's Core and Server use each other; Platform stands under both.
+    static readonly Dictionary<string, int> Floor = new()
+    {
+        ["Ambrel"] = 9, ["Shell"] = 9,
+        ["Rewards"] = 8, ["Account"] = 7, ["Restaurant"] = 6, ["Advertising"] = 5,
+        ["Core"] = 2, ["Server"] = 2,
+        ["Platform"] = 1,
+        ["Engine"] = 0,
+    };
+
+    [Fact]
+    public void Each_floor_uses_only_the_floors_below_it_but_for_the_listed_exceptions()
+    {
+        var found = Crossings(Path.Combine(Root(), "src", "Ambrel"));
+        var listed = Exceptions.Keys.Concat(NotYetMoved).ToHashSet();
+        Assert.True(!found.Except(listed).Any(), "Unlisted:\n" + string.Join('\n', found.Except(listed).Order()));
+        // An exception that is no longer needed goes from the list, so that the list stays true.
+        Assert.True(!listed.Except(found).Any(), "No longer crossing:\n" + string.Join('\n', listed.Except(found).Order()));
+    }
+
+    [Fact]
+    public void A_crossing_is_found_by_a_using_line_or_a_full_name_and_not_by_the_floors_below()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "Up.cs"), "using Ambrel.Rewards;\nusing Ambrel.Server;\nnamespace Ambrel.Core;");
+            File.WriteAllText(Path.Combine(folder, "Full.cs"),
+                "namespace Ambrel.Advertising;\nclass A { object b = Ambrel.Restaurant.Cash.Get; object c = Ambrel.Core.Kit.X; }");
+            File.WriteAllText(Path.Combine(folder, "Static.cs"), "using static Ambrel.Account.Sharing;\nnamespace Ambrel.Restaurant;");
+            File.WriteAllText(Path.Combine(folder, "Sub.cs"), "using Ambrel.Rewards;\nnamespace Ambrel.Rewards.TenDay;");
+            File.WriteAllText(Path.Combine(folder, "Base.cs"), "using Ambrel.Core;\nusing Ambrel.Platform;\nnamespace Ambrel.Server;");
+            File.WriteAllText(Path.Combine(folder, "Low.cs"), "using Ambrel.Server;\nnamespace Ambrel.Platform;");
+            Assert.Equal(["Full.cs -> Restaurant", "Low.cs -> Server", "Static.cs -> Account", "Up.cs -> Rewards"],
+                Crossings(folder).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    /// <summary>Each reference from a file to a floor that is not below its own, as "path -> namespace".</summary>
+    static HashSet<string> Crossings(string root)
+    {
+        HashSet<string> found = [];
+        foreach (var path in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories))
+        {
+            var source = File.ReadAllText(path);
+            if (NamespaceLine().Match(source) is not { Success: true } own)
+                continue;
+            var from = Part(own.Groups[1].Value);
+            var body = Comment().Replace(NamespaceLine().Replace(source, ""), "");
+            var names = UsingLine().Matches(body).Select(line => line.Groups[1].Value)
+                .Concat(FullName().Matches(UsingLine().Replace(body, "")).Select(name => name.Groups[1].Value));
+            foreach (var to in names.Select(Part).Distinct())
+                if (to != from && !Below(from, to))
+                    found.Add($"{Path.GetRelativePath(root, path).Replace('\\', '/')} -> {to}");
+        }
+        return found;
+    }
+
+    static bool Below(string from, string to) =>
+        Floor[to] < Floor[from] || (Floor[from] == Floor["Core"] && Floor[to] == Floor["Core"]);
+
+    // "Ambrel" alone is the top; "Ambrel.Rewards.TenDay" stands with Rewards.
+    static string Part(string name) => name.Split('.') is [_, var part, ..] ? part : name;
+
+    static string Root([CallerFilePath] string here = "")
+    {
+        var folder = Path.GetDirectoryName(here);
+        while (folder != null && !File.Exists(Path.Combine(folder, "Ambrel.slnx")))
+            folder = Path.GetDirectoryName(folder);
+        return folder ?? throw new DirectoryNotFoundException("the repository's root, above " + here);
+    }
+
+    [GeneratedRegex(@"^namespace\s+(Ambrel(?:\.\w+)*)\s*;", RegexOptions.Multiline)]
+    private static partial Regex NamespaceLine();
+
+    [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?(Ambrel(?:\.\w+)+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex UsingLine();
+
+    [GeneratedRegex(@"//[^\n]*")]
+    private static partial Regex Comment();
+
+    [GeneratedRegex(@"(?<![\w.])(Ambrel\.\w+)\.")]
+    private static partial Regex FullName();
+}
