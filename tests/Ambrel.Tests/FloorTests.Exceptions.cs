@@ -29,7 +29,6 @@ public partial class FloorTests
         "Core/Ui/MainScreen/UIController.cs -> Restaurant",
         "Core/Ui/MainScreen/UIController.cs -> Rewards",
         // The base and its hubs, finished off from the features' folders or naming a feature.
-        "Account/Update/GameController.Updates.cs -> Account",
         "Ads/Rewarded/GameController.Videos.cs -> Advertising",
         "Ads/Rewarded/GameController.Videos.cs -> Restaurant",
         "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Restaurant",
