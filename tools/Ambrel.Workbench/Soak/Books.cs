@@ -73,7 +73,9 @@ sealed class Books(Game game, Diary diary)
 
     void Drift(Request request)
     {
-        var player = AmbrelUser.Current;
+        // A booking re-sent after a logout meets books that have lost track already.
+        if (AmbrelUser.User is not { } player)
+            return;
         foreach (var (field, after) in (ReadOnlySpan<(string, double)>)[("gold", player.gold), ("gold_tot", player.gold_tot),
             ("cash", player.cash), ("cash_tot", player.cash_tot)])
         {
