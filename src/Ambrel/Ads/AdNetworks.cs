@@ -1,5 +1,3 @@
-using Ambrel.Core;
-
 namespace Ambrel.Advertising;
 
 /// <summary>What the two networks' adapters have in common.</summary>
@@ -21,9 +19,9 @@ public static class AdNetworks
     /// <summary>Hands an event to the reward dispatcher. Outside the restaurant it is lost.</summary>
     public static void Deliver(string message, AdRewardAdObj ad)
     {
-        if (GameController.instance == null)
-            GameController.AdActions += " OnRewardVerifyCallback = no receiver";
+        if (RewardDispatcher.instance is not { } dispatcher)
+            RewardDispatcher.AdActions += " OnRewardVerifyCallback = no receiver";
         else
-            App.Current.Send(nameof(GameController), message, ad);
+            App.Current.Send(dispatcher.Node.Name, message, ad);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class AdFunctionScript
             Deliver(act, REWARD_AD_EVENT.OnError);
     }
 
-    void Deliver(USER_ACT_TYPE act, REWARD_AD_EVENT kind) => AdNetworks.Deliver(GameController.GroMoreMessage, new()
+    void Deliver(USER_ACT_TYPE act, REWARD_AD_EVENT kind) => AdNetworks.Deliver(RewardDispatcher.GroMoreMessage, new()
     {
         act = act,
         events = kind,

@@ -57,7 +57,7 @@ public sealed class GromoreAdsController : Component
     }
 
     /// <summary>Shows the cached interstitial, or loads the next. Unless <paramref name="isShow"/>, only by chance.</summary>
-    public void LoadIntersititialAd(bool isShow) => GameController.Trailed(InterstitialFailure, () =>
+    public void LoadIntersititialAd(bool isShow) => RewardDispatcher.Trailed(InterstitialFailure, () =>
     {
         if ((!isShow && !PassesGate(AmbrelUser.Play, AmbrelUser.Earns)) || AppConfig.GetIntersititialAd() is not { } row)
             return;

@@ -1,4 +1,3 @@
-using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
 
@@ -31,7 +30,7 @@ public sealed class Ads(USER_ACT_TYPE act, AD_TYPE type, REWARD_AD_EVENT ad_even
         gromore = ad.gromore,
     };
 
-    public static void WatchAds(Ads report, Action<bool>? callback = null) => GameController.Trailed("WatchAds ex={0}\n", () =>
+    public static void WatchAds(Ads report, Action<bool>? callback = null) => RewardDispatcher.Trailed("WatchAds ex={0}\n", () =>
     {
         var form = new Form
         {

@@ -76,7 +76,7 @@ public sealed class TopOnAdsController : Component
     }
 
     public void OnRewardVerifyCallback(REWARD_AD_EVENT type, TopOnAdInfo? info = null) =>
-        AdNetworks.Deliver(GameController.TopOnMessage, new AdRewardAdObj
+        AdNetworks.Deliver(RewardDispatcher.TopOnMessage, new AdRewardAdObj
         {
             act = act,
             events = type,

@@ -1,13 +1,21 @@
 using Ambrel.Account;
+using Ambrel.Advertising;
 using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
 
-/// <summary>Runs the restaurant scene. Its object bears its name, which the ad networks send their events to.</summary>
-public sealed partial class GameController : Component
+/// <summary>
+/// Runs the restaurant scene. Its object bears its name, which the ad networks send their events to; the reward
+/// dispatcher beside it takes them.
+/// </summary>
+public sealed class GameController : Component
 {
     const float OpeningDelay = 5;
+
+    public const string GroMoreMessage = RewardDispatcher.GroMoreMessage, TopOnMessage = RewardDispatcher.TopOnMessage;
+
+    RewardDispatcher? videos;
 
     public Func<Node>? gameMaster { get; init; }
 
@@ -21,12 +29,35 @@ public sealed partial class GameController : Component
             AmbrelUser.CheckOpening(play => OpenController.Get.Show(play));
     });
 
+    /// <inheritdoc cref="RewardDispatcher.OnVideoRewardedTime"/>
+    public static long OnVideoRewardedTime => RewardDispatcher.OnVideoRewardedTime;
+
+    /// <inheritdoc cref="RewardDispatcher.user_act_type"/>
+    public static USER_ACT_TYPE user_act_type => RewardDispatcher.user_act_type;
+
+    /// <inheritdoc cref="RewardDispatcher.AdActions"/>
+    public static string AdActions
+    {
+        get => RewardDispatcher.AdActions;
+        set => RewardDispatcher.AdActions = value;
+    }
+
+    /// <inheritdoc cref="RewardDispatcher.ThrottleLeft"/>
+    public static long ThrottleLeft => RewardDispatcher.ThrottleLeft;
+
+    /// <inheritdoc cref="RewardDispatcher.OnVideoRewarded"/>
+    public void OnVideoRewarded(USER_ACT_TYPE act, Action<AdRewardAdObj>? callback = null) =>
+        videos?.OnVideoRewarded(act, callback);
+
+    /// <inheritdoc cref="RewardDispatcher.Trailed"/>
+    public static void Trailed(string failureNote, Action step) => RewardDispatcher.Trailed(failureNote, step);
+
     /// <inheritdoc cref="AppVersion.ShowNewVer"/>
     public static void ShowNewVer(AppVersion app) => AppVersion.ShowNewVer(app);
 
     protected override void OnCreate()
     {
-        CreateVideos();
+        videos = Node.Add(new RewardDispatcher());
         Refresh();
         if (GameMaster.instance == null && gameMaster != null)
             Templates.Create(gameMaster);
@@ -41,10 +72,10 @@ public sealed partial class GameController : Component
     protected override void OnBegin()
     {
         AmbrelUserData.LoadFishObjs();
-        BeginVideos();
+        RewardDispatcher.BeginVideos();
     }
 
-    protected override void OnUpdate() => WatchLoading();
+    protected override void OnUpdate() => videos?.WatchLoading();
 }
 
 /// <summary>The scene's shared object, which carries its sound. Only the first of its kind stays.</summary>

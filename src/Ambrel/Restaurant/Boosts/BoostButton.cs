@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Server;
 
@@ -87,11 +88,11 @@ public sealed class AutomaticServiceButton() : BoostButton(key)
 
     public static void AddTime(float seconds)
     {
-        GameController.AdActions += "-AutoServiceTask 001--000-";
+        RewardDispatcher.AdActions += "-AutoServiceTask 001--000-";
         Extend(key, seconds);
-        GameController.AdActions += "-AutoServiceTask 001--001-";
+        RewardDispatcher.AdActions += "-AutoServiceTask 001--001-";
         Get?.StartWorkring();
-        GameController.AdActions += "-AutoServiceTask 001--002-";
+        RewardDispatcher.AdActions += "-AutoServiceTask 001--002-";
     }
 
     protected override void OnCreate() => Live.Register(this);

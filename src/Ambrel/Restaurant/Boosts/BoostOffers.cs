@@ -35,7 +35,7 @@ public abstract class BoostOffer(string entryEvent, string getEvent) : KeptDialo
         AskForVideo();
     }
 
-    protected virtual void AskForVideo() => GameController.instance?.OnVideoRewarded(act, Grant);
+    protected virtual void AskForVideo() => RewardDispatcher.instance?.OnVideoRewarded(act, Grant);
 
     /// <summary>What the finished video pays, step by step.</summary>
     protected abstract void Grant(AdRewardAdObj ad);
@@ -52,7 +52,7 @@ public sealed class DoubleIncomeController()
     protected override void Grant(AdRewardAdObj ad)
     {
         Boosts.DoubleIncome();
-        GameController.AdActions += "-OnVideoRewardedAction-DOUBLE_INCOME-004-";
+        RewardDispatcher.AdActions += "-OnVideoRewardedAction-DOUBLE_INCOME-004-";
         AppController.GAEvent(AppController.click_ad_doubleincome_finished);
         GuideTaskController.TaskCompleted(ITEM_TYPE.INCOMEX2);
     }
@@ -68,15 +68,15 @@ public sealed class AutoServiceController()
 
     protected override void AskForVideo()
     {
-        GameController.AdActions = "";
+        RewardDispatcher.AdActions = "";
         base.AskForVideo();
     }
 
     protected override void Grant(AdRewardAdObj ad)
     {
-        GameController.AdActions += $"--0--OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
+        RewardDispatcher.AdActions += $"--0--OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
         Boosts.AutoService(Boosts.BoostSeconds);
-        GameController.AdActions += $"-1-OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
+        RewardDispatcher.AdActions += $"-1-OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
         AppController.GAEvent(AppController.click_ad_autoservice_finished);
         GuideTaskController.TaskCompleted(ITEM_TYPE.AUTO_SERVICE);
     }

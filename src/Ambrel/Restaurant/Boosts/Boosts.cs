@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Server;
 
@@ -10,7 +11,7 @@ public static class Boosts
     public const int BoostSeconds = 300;
 
     /// <summary>Double income for longer, unless the device's clock has gone back since the last grant.</summary>
-    public static void DoubleIncome() => GameController.Trailed("DoubleIncomeTask ex={0}", () =>
+    public static void DoubleIncome() => RewardDispatcher.Trailed("DoubleIncomeTask ex={0}", () =>
     {
         if (Clock.Now.Ticks < DoubleIncomeButton.GetCurrentTime())
         {
@@ -22,7 +23,7 @@ public static class Boosts
     });
 
     /// <summary>Automatic service for longer; what waits on the tables is served and collected at once.</summary>
-    public static void AutoService(int up_time) => GameController.Trailed("-AutoServiceTask ex-{0}", () =>
+    public static void AutoService(int up_time) => RewardDispatcher.Trailed("-AutoServiceTask ex-{0}", () =>
     {
         AutomaticServiceButton.AddTime(up_time);
         TablesController.AutoEating();

@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Rewards;
 using Ambrel.Server;
@@ -55,7 +56,7 @@ public sealed class TopUpIncomeController : KeptDialog
             return;
         }
         Loading.Show(LoadingStyle.clear);
-        GameController.instance?.OnVideoRewarded(act, _ =>
+        RewardDispatcher.instance?.OnVideoRewarded(act, _ =>
         {
             // A doubling is used up only by a video that paid.
             if (OnGetRewarded(true))

@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 
 namespace Ambrel.Restaurant;
@@ -30,7 +31,7 @@ public sealed class TableGiftController : OneTimeDialog
         CloseBtn.Active = false;
         // A video that fails or is skipped never calls back, and must not leave the player shut in.
         Timer.Schedule(this, SecondsWithoutClose, () => CloseBtn.Active = true);
-        GameController.instance?.OnVideoRewarded(act, _ =>
+        RewardDispatcher.instance?.OnVideoRewarded(act, _ =>
         {
             PayGift();
             AppController.GAEvent(AppController.click_ad_gift_finished);

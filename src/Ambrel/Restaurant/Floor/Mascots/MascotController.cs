@@ -63,7 +63,7 @@ public sealed class MascotController : KeptDialog
         if (TasksData.TodayMascot >= RewardsPerDay)
             Toast.Show(UsedUp);
         else
-            GameController.instance?.OnVideoRewarded(RewardAct, _ =>
+            RewardDispatcher.instance?.OnVideoRewarded(RewardAct, _ =>
             {
                 OnVideoRewardedAction();
                 AppController.GAEvent(AppController.click_ad_mascot_finished);

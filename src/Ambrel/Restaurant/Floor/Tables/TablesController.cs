@@ -1,4 +1,4 @@
-using Ambrel.Core;
+using Ambrel.Advertising;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -36,7 +36,7 @@ public sealed class TablesController : Component
 
     /// <summary>Serves every plate that waits.</summary>
     public static void AutoEating() =>
-        GameController.Trailed("-AutoEating ex- {0}", () => Get?.tablesUseing.ForEach(table => table.FoodWaitingForEat()));
+        RewardDispatcher.Trailed("-AutoEating ex- {0}", () => Get?.tablesUseing.ForEach(table => table.FoodWaitingForEat()));
 
     /// <summary>The first free seat at a table that takes guests.</summary>
     public TableSeat? GetSeat() => tablesUseing.Where(table => table.Status == TableStatus.FreeTime)

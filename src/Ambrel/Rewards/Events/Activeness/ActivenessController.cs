@@ -91,9 +91,9 @@ public sealed class ActivenessController : FetchingDialog
             return;
         }
         Loading.Show(LoadingStyle.clear);
-        GameController.instance?.OnVideoRewarded(act, ad =>
+        RewardDispatcher.instance?.OnVideoRewarded(act, ad =>
         {
-            GameController.AdActions += $"- act={ad.act},obj={ad.events}- 开始回调-";
+            RewardDispatcher.AdActions += $"- act={ad.act},obj={ad.events}- 开始回调-";
             Loading.Hide();
             OnAd(ad);
             AppController.GAEvent(AppController.click_ad_activevalue_finished);
@@ -103,10 +103,10 @@ public sealed class ActivenessController : FetchingDialog
     public void OnAd(AdRewardAdObj adReward)
     {
         TasksData.TodayAD++;
-        GameController.AdActions += $"- act={act},obj={adReward.events}- OnAd 提交到服务器-";
+        RewardDispatcher.AdActions += $"- act={act},obj={adReward.events}- OnAd 提交到服务器-";
         Activeness.Ad(Ads.For(adReward), data =>
         {
-            GameController.AdActions += $"- act={act},data={Json.Write(data)}- OnAd 服务器返回数据-";
+            RewardDispatcher.AdActions += $"- act={act},data={Json.Write(data)}- OnAd 服务器返回数据-";
             Answered(data);
         });
     }
@@ -125,7 +125,7 @@ public sealed class ActivenessController : FetchingDialog
     public void OnInfo()
     {
         // For the player to hand to the support desk when a video has not counted.
-        Util.Copy(GameController.AdActions);
+        Util.Copy(RewardDispatcher.AdActions);
         ActivenessInfo.Get.Show();
     }
 

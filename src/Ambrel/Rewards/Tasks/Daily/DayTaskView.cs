@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
@@ -75,7 +76,7 @@ public sealed class DayTaskView : TaskRow
     public void OnClick()
     {
         Loading.Show(LoadingStyle.clear);
-        GameController.instance?.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK, _ =>
+        RewardDispatcher.instance?.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK, _ =>
         {
             OnVideoRewardedAction();
             AppController.GAEvent(AppController.click_ad_daytask_finished);

@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
@@ -34,29 +35,29 @@ public sealed class GuideTaskController : BaseDialogController
     public static int GetGuideReward() => AmbrelUser.Current.guide * 10 + 100;
 
     /// <summary>The player has just bought, upgraded or used something of this kind.</summary>
-    public static void TaskCompleted(ITEM_TYPE type) => GameController.Trailed("-TaskCompleted-{0}", () =>
+    public static void TaskCompleted(ITEM_TYPE type) => RewardDispatcher.Trailed("-TaskCompleted-{0}", () =>
     {
         if (Get is not { task: { IsPastTheEnd: false } step } banner)
         {
-            GameController.AdActions += "当前没有任务";
+            RewardDispatcher.AdActions += "当前没有任务";
             return;
         }
-        GameController.AdActions += $"...TaskCompleted..000..Get.task.type={step.type} ,type={type}..";
+        RewardDispatcher.AdActions += $"...TaskCompleted..000..Get.task.type={step.type} ,type={type}..";
         if (step.type != type)
         {
-            GameController.AdActions += $"任务类别不同。。。。。。Get.task.type={step.type},type={type}";
+            RewardDispatcher.AdActions += $"任务类别不同。。。。。。Get.task.type={step.type},type={type}";
             return;
         }
-        GameController.AdActions += $"...TaskCompleted..001..Get.task.type={step.type} ,type={type}..";
+        RewardDispatcher.AdActions += $"...TaskCompleted..001..Get.task.type={step.type} ,type={type}..";
         step.todo_num = Math.Min(step.todo_num + 1, step.target_num);
         if (step.todo_num == step.target_num)
         {
-            GameController.AdActions +=
+            RewardDispatcher.AdActions +=
                 $"...TaskCompleted..0020.-Get.task.todo_num={step.todo_num}-Get.task.target_num={step.target_num}-";
             (step.finsh, step.tips) = (true, step.CountedTitle);
-            GameController.AdActions += "...TaskCompleted..0021.";
+            RewardDispatcher.AdActions += "...TaskCompleted..0021.";
         }
-        GameController.AdActions += "...TaskCompleted..003.";
+        RewardDispatcher.AdActions += "...TaskCompleted..003.";
         banner.Display();
     });
 

@@ -1,12 +1,15 @@
-using Ambrel.Advertising;
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
 using static Ambrel.Advertising.REWARD_AD_EVENT;
 
-namespace Ambrel.Core;
+namespace Ambrel.Advertising;
 
-// The reward dispatcher: from the request for a video to the event that earns its reward.
-public sealed partial class GameController
+/// <summary>
+/// The reward dispatcher: from the request for a video to the event that earns its reward. It lives beside the scene's
+/// controller, whose object bears the name that the ad networks send their events to, and follows its steps.
+/// </summary>
+public sealed class RewardDispatcher : Component
 {
     public const string GroMoreMessage = "OnAdCallBack", TopOnMessage = "OnTopOnAdCallBack";
     const string TrailKey = "AdActions";
@@ -31,6 +34,8 @@ public sealed partial class GameController
     bool isGranting;
 
     float mDataRefreshLeftTime = LoadingLimit;
+
+    public static RewardDispatcher? instance => Live.Get<RewardDispatcher>();
 
     /// <summary>The moment of the last reward, or of the scene's start, in Unix seconds.</summary>
     public static long OnVideoRewardedTime
@@ -109,22 +114,24 @@ public sealed partial class GameController
 
     static void RestartThrottle() => OnVideoRewardedTime = TimeHelper.GetTimeStamp10();
 
-    void CreateVideos()
+    protected override void OnCreate()
     {
+        Live.Register(this);
         user_act_type = USER_ACT_TYPE.EMPTY;
         Node.Add(new AdsPools());
         this.Listen<AdRewardAdObj>(GroMoreMessage, ad => OnAdEvent(ad, "-->>>重复指令...", "已经获得奖励..."));
         this.Listen<AdRewardAdObj>(TopOnMessage, ad => OnAdEvent(ad, null, "已获得奖励"));
     }
 
-    static void BeginVideos()
+    /// <summary>The scene's begin: a video is loaded ahead, and the throttle counts from now.</summary>
+    public static void BeginVideos()
     {
         AdsCache.Load();
         RestartThrottle();
     }
 
     /// <summary>GroMore's loading flag outlives a load that failed; it must not bar the next for good.</summary>
-    void WatchLoading()
+    public void WatchLoading()
     {
         if (!GromoreAdsController.isLoading)
             mDataRefreshLeftTime = LoadingLimit;
