@@ -13,6 +13,7 @@ public partial class FloorTests
         // The app controller and the main screen, which compose the features, to the Shell.
         "Core/App/AppController.cs -> Restaurant",
         "Core/App/GameController.cs -> Account",
+        "Core/App/GameController.cs -> Advertising",
         "Core/App/GameController.cs -> Restaurant",
         "Core/App/Splash/SplashController.cs -> Advertising",
         "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Account",
@@ -29,8 +30,6 @@ public partial class FloorTests
         "Core/Ui/MainScreen/UIController.cs -> Restaurant",
         "Core/Ui/MainScreen/UIController.cs -> Rewards",
         // The base and its hubs, finished off from the features' folders or naming a feature.
-        "Ads/Rewarded/GameController.Videos.cs -> Advertising",
-        "Ads/Rewarded/GameController.Videos.cs -> Restaurant",
         "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Restaurant",
         "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Rewards",
         "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Advertising",
@@ -57,6 +56,7 @@ public partial class FloorTests
         "Ads/Rewarded/Ads.cs -> Restaurant",
         "Ads/Rewarded/AdsCache.cs -> Restaurant",
         "Ads/Rewarded/AdsCache.cs -> Rewards",
+        "Ads/Rewarded/RewardDispatcher.cs -> Restaurant",
         "Ads/TopOn/TopOnAdsController.cs -> Restaurant",
         "Restaurant/Boosts/BoostOffers.cs -> Rewards",
         "Restaurant/Floor/Aquarium/AmbrelUserData.Fish.cs -> Restaurant",
