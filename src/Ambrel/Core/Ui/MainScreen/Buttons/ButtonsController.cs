@@ -1,12 +1,21 @@
 using Ambrel.Platform;
+using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
 
-/// <summary>Lays the feature bar out by the remote configuration, and shows the newcomer events' buttons by date.</summary>
-public sealed partial class ButtonsController : Component
+/// <summary>
+/// Lays the feature bar out by the remote configuration, shows the newcomer events' buttons by date, and offers the
+/// seven-day event after enough videos.
+/// </summary>
+public sealed class ButtonsController : Component
 {
     const int SevenDays = 7, TenDays = 10;
+    const float TeaserDelay = 2;
+
+    sealed class Teaser { public int Videos; }
+
+    readonly OpensWhenFree teaser = new();
 
     public required BaseButton[] myButtons { get; init; }
 
@@ -17,6 +26,9 @@ public sealed partial class ButtonsController : Component
     public required Node newerTen { get; init; }
 
     public static ButtonsController? Get => Live.Get<ButtonsController>();
+
+    /// <summary>The earlier videos it takes for the next one to bring the teaser; 0 until it is drawn, once a run.</summary>
+    public static int ads_num { get => App.Current.State<Teaser>().Videos; set => App.Current.State<Teaser>().Videos = value; }
 
     /// <summary>Two slots side by side, then five down the left and five down the right.</summary>
     public static Vector2 SlotPosition(int slot) => slot switch
@@ -58,6 +70,17 @@ public sealed partial class ButtonsController : Component
     public void InitUI() => NewUserBtns();
 
     public void ShowNewerSevenButton() => newerSeven.Active = true;
+
+    /// <summary>Offers the seven-day event after a video, which the player record has not counted yet.</summary>
+    public void DisplayNewUser7()
+    {
+        if (AmbrelUser.User is not { newer_tm: <= 0, ads: >= 1 } user)
+            return;
+        if (ads_num == 0)
+            ads_num = Chance.Range(3, 8);
+        if (user.ads >= ads_num)
+            Timer.Schedule(this, TeaserDelay, () => teaser.Open(() => UserSevenPrefixController.Get.Show()));
+    }
 
     protected override void OnCreate() => Live.Register(this);
 
