@@ -30,6 +30,7 @@ public static class AmbrelGame
             reply => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)reply.error_code, reply.error_reason));
         app.Listen<object?>(BaseDialogController.Opened, _ => UIController.ObjsHidden(false));
         app.Listen<bool>(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
+        app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
         app.Listen<object?>(AmbrelUser.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
         app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
         app.Listen<object?>(AmbrelShop.Fetched, _ =>

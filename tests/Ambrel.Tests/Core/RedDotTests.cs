@@ -70,6 +70,24 @@ public class RedDotTests
         Assert.False(game.Shows<EventDialog>());
     }
 
+    [Theory]
+    [InlineData("tenth customer")]
+    [InlineData("boost count")]
+    public void The_red_dots_are_checked_again_when_a_count_they_read_moves(string count)
+    {
+        using var game = Game.InRestaurant();
+        CustomersServedToday(game);
+        while (AmbrelUser.Current.custs % 10 != 9)
+            AmbrelUser.OnServeCustomer(1);
+        Assert.False(Dot(game, TASK));
+
+        if (count == "tenth customer")
+            AmbrelUser.OnServeCustomer(1);
+        else
+            TasksData.TodayAttractCustomer++;
+        Assert.True(Dot(game, TASK));
+    }
+
     /// <summary>The server has counted the day's hundred guests, and no pass has run since.</summary>
     static void CustomersServedToday(Game game)
     {

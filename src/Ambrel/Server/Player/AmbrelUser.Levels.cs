@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Ambrel.Core;
 
 namespace Ambrel.Server;
 
@@ -42,7 +41,7 @@ public sealed partial class AmbrelUser
         CheckLevelUp();
         ReportCustomer(amount);
         if (Current.custs % 10 == 0)
-            MessageEventController.CheckPlay();
+            App.Current.Tell(TasksData.CountersChanged);
     }
 
     static void ReportCustomer(int amount)

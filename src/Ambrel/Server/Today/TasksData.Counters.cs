@@ -1,10 +1,11 @@
-using Ambrel.Core;
-
 namespace Ambrel.Server;
 
 // Every setter saves today's record at once.
 public sealed partial class TasksData
 {
+    /// <summary>Told when a count that a feature button's red dot reads has moved: today's boosts, every tenth customer.</summary>
+    public const string CountersChanged = nameof(CountersChanged);
+
     public static int TodayCustomer
     {
         get => Data.today_customer;
@@ -101,7 +102,7 @@ public sealed partial class TasksData
     static void StoreAndRefreshTips(ref int counter, int value)
     {
         Store(ref counter, value);
-        MessageEventController.CheckPlay();
+        App.Current.Tell(CountersChanged);
     }
 
     static void Store(ref int counter, int value)
