@@ -2,9 +2,15 @@ namespace Ambrel.Tests;
 
 public partial class FloorTests
 {
-    // A name that the game's callers know on a hub of a higher floor, called from a lower one, and why it stays.
+    // A name that the game's callers know on a hub, which keeps the hub from standing on its own floor, and why it stays.
     static readonly Dictionary<string, string> Exceptions = new()
     {
+        ["Core/Ui/Dialogs/BaseDialogController.Features.cs -> Restaurant"] =
+            "the dialogs have long known the catalogue's lookup and the booking kinds by the dialog base's names "
+            + "(GetItem, GetTable, GetTables, ConverItemType); the base only passes them on to Catalogue and GoldTypes",
+        ["Core/Ui/Dialogs/BaseDialogController.Features.cs -> Rewards"] =
+            "the guide's chain (GuideTasks, GetGuideTask, ShowDialog) is known by the dialog base's names, and a tier "
+            + "cell tells its dialog of a choice through the base's OnSelected, whose argument is the cash-out's tier",
     };
 
     // What is still to move to its floor.
@@ -31,8 +37,6 @@ public partial class FloorTests
         "Core/Ui/MainScreen/UIController.cs -> Restaurant",
         "Core/Ui/MainScreen/UIController.cs -> Rewards",
         // The base and its hubs, finished off from the features' folders or naming a feature.
-        "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Restaurant",
-        "Core/Ui/Dialogs/BaseDialogController.Features.cs -> Rewards",
         "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Advertising",
         "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Restaurant",
         "Server/Config/AppConfig.Ads.cs -> Advertising",
