@@ -31,6 +31,15 @@ public sealed partial class UIController : Component
     /// <summary>Shows (true) or hides (false) the objects that make way for a dialog.</summary>
     public static void ObjsHidden(bool active) => Get?.objsHidden.ForEach(node => node.Active = active);
 
+    // The floor's markers, which the floor keeps; null outside the restaurant.
+    public Node? plantPos => FloorMarks.Get?.plantPos;
+    public Node? plantObj => FloorMarks.Get?.plantObj;
+    public Node? barPos => FloorMarks.Get?.barPos;
+    public Node? cashierObj => FloorMarks.Get?.cashierObj;
+    public Node? wall => FloorMarks.Get?.wall;
+    public Node? teasePools => FloorMarks.Get?.teasePools;
+    public Func<TeaseDialog>? teaseObj => FloorMarks.Get?.teaseObj;
+
     /// <inheritdoc cref="FloorMarks.GetWallPos"/>
     public static Vector2 GetWallPos() => FloorMarks.GetWallPos();
 
