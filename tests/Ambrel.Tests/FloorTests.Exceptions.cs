@@ -11,6 +11,9 @@ public partial class FloorTests
         ["Core/Ui/Dialogs/BaseDialogController.Features.cs -> Rewards"] =
             "the guide's chain (GuideTasks, GetGuideTask, ShowDialog) is known by the dialog base's names, and a tier "
             + "cell tells its dialog of a choice through the base's OnSelected, whose argument is the cash-out's tier",
+        ["Core/Ui/MainScreen/Buttons/MessageEventController.cs -> Shell"] =
+            "the features' claims re-check the red dots by MessageEventController.CheckPlay and AfterClaim, and it "
+            + "holds the bar's MyButtons",
     };
 
     // What is still to move to its floor.
@@ -22,15 +25,7 @@ public partial class FloorTests
         "Core/App/GameController.cs -> Advertising",
         "Core/App/GameController.cs -> Restaurant",
         "Core/App/Splash/SplashController.cs -> Advertising",
-        "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Account",
-        "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Restaurant",
-        "Core/Ui/MainScreen/Buttons/BarFeatures.cs -> Rewards",
         "Core/Ui/MainScreen/Buttons/ButtonsController.cs -> Rewards",
-        "Core/Ui/MainScreen/Buttons/ButtonsTemplate.cs -> Restaurant",
-        "Core/Ui/MainScreen/Buttons/MyButton.cs -> Rewards",
-        "Core/Ui/MainScreen/RestaurantScene.cs -> Account",
-        "Core/Ui/MainScreen/RestaurantScene.cs -> Restaurant",
-        "Core/Ui/MainScreen/RestaurantScene.cs -> Rewards",
         "Core/Ui/MainScreen/UIController.Features.cs -> Account",
         "Core/Ui/MainScreen/UIController.Features.cs -> Restaurant",
         "Core/Ui/MainScreen/UIController.Features.cs -> Rewards",

@@ -1,8 +1,9 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
-using Ambrel.Rewards;
 using Ambrel.Rewards.TenDay;
+using Ambrel.Rewards;
 using Ambrel.Server;
+using Ambrel.Shell;
 using static Ambrel.Core.BUTTON_TYPE;
 using static Ambrel.Tests.NewcomerEventTests;
 

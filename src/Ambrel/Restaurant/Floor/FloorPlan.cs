@@ -3,6 +3,9 @@ namespace Ambrel.Restaurant;
 /// <summary>Where things are, in world units. A figure's place is its middle, half a unit above its soles.</summary>
 public static class FloorPlan
 {
+    /// <summary>The room lies behind everything that stands in it.</summary>
+    public const int RoomLayer = -100;
+
     public const int QueueSpots = 18;
 
     /// <summary>The spot below the door from which guests side-step along the front row to the head.</summary>

@@ -1,5 +1,6 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests.Restaurant.Floor;
 

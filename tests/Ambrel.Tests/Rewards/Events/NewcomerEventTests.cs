@@ -1,13 +1,14 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Restaurant;
-using Ambrel.Rewards;
 using Ambrel.Rewards.SevenDay;
+using Ambrel.Rewards;
 using Ambrel.Server;
-using static Ambrel.Rewards.SevenDay.NewUserItemViewStatus;
-using static Ambrel.Server.SET_TEST_DATA;
+using Ambrel.Shell;
 using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
 using TenDayDialog = Ambrel.Rewards.TenDay.NewUserController;
+using static Ambrel.Rewards.SevenDay.NewUserItemViewStatus;
+using static Ambrel.Server.SET_TEST_DATA;
 
 namespace Ambrel.Tests;
 

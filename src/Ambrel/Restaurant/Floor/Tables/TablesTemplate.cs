@@ -28,7 +28,7 @@ static class TablesTemplate
     static Table Table(Node parent, int index, int line)
     {
         // The rug shows where a table can stand, also before one is bought.
-        parent.Point("Rug", FloorPlan.Table(index)).OnLayer(RestaurantScene.RoomLayer).Prop("room/rug").At(0, -0.7f);
+        parent.Point("Rug", FloorPlan.Table(index)).OnLayer(FloorPlan.RoomLayer).Prop("room/rug").At(0, -0.7f);
         // It sorts by its top rather than its feet, so that its guests sit in front of its rim.
         var node = parent.Point($"Table{index + 1}", FloorPlan.Table(index)).Standing(-0.2f).Hidden();
         var side = node.Position.X < 0 ? TablePlace.Left : TablePlace.Right;

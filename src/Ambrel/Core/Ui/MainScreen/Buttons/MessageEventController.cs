@@ -1,3 +1,5 @@
+using Ambrel.Shell;
+
 namespace Ambrel.Core;
 
 /// <summary>Re-evaluates the tips of the feature buttons.</summary>

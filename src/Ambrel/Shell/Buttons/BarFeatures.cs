@@ -1,11 +1,12 @@
 using System.Collections.Frozen;
 using Ambrel.Account;
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 using static Ambrel.Core.BUTTON_TYPE;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>What a feature button does for its feature.</summary>
 /// <param name="Open">What a tap does; it is handed the button's entry of the configuration.</param>

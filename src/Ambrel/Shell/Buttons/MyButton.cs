@@ -1,6 +1,7 @@
+using Ambrel.Core;
 using Ambrel.Rewards;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>A feature button, with the tip that shows while its feature has something to claim.</summary>
 public sealed class MyButton : BaseButton

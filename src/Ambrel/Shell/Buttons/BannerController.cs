@@ -1,7 +1,8 @@
+using Ambrel.Core;
 using Ambrel.Platform;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>A promotional picture of the remote configuration, which opens its address when tapped.</summary>
 public sealed class BannerController : Component

@@ -1,4 +1,6 @@
-namespace Ambrel.Core;
+using Ambrel.Core;
+
+namespace Ambrel.Shell;
 
 public enum MAIN_BUTTON_TYPE { UPGRADE, ATTRACT_CUSTOMERS, AUTO_SERVICE }
 

@@ -1,7 +1,8 @@
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using static Ambrel.Core.BUTTON_TYPE;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 static class ButtonsTemplate
 {

@@ -1,4 +1,6 @@
-namespace Ambrel.Core;
+using Ambrel.Core;
+
+namespace Ambrel.Shell;
 
 /// <summary>The sound switch: a slowly spinning record.</summary>
 public sealed class MucicButton : BaseButton

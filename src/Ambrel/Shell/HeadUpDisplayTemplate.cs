@@ -1,6 +1,7 @@
+using Ambrel.Core;
 using Ambrel.Platform;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 static class HeadUpDisplayTemplate
 {

@@ -1,15 +1,12 @@
 using Ambrel.Account;
-
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 public static class RestaurantScene
 {
-    /// <summary>The room lies behind everything that stands in it.</summary>
-    public const int RoomLayer = -100;
-
     [Scene(Sences.Main)]
     public static void Build()
     {
@@ -26,7 +23,7 @@ public static class RestaurantScene
 
     static void BuildRoom()
     {
-        var room = new Node("Room") { Layer = RoomLayer };
+        var room = new Node("Room") { Layer = FloorPlan.RoomLayer };
         room.Add(new Sprite { Picture = Picture.Named("room/room") });
 
         // In front of the aquarium's creatures, behind whoever stands on the floor.
