@@ -54,7 +54,6 @@ public partial class FloorTests
         "Ads/Records/AdRewardAdObj.cs -> Restaurant",
         "Ads/Rewarded/Ads.cs -> Restaurant",
         "Ads/Rewarded/AdsCache.cs -> Restaurant",
-        "Ads/Rewarded/RewardDispatcher.cs -> Restaurant",
         "Ads/Rewarded/AdsCache.cs -> Rewards",
         "Ads/Rewarded/RewardDispatcher.cs -> Restaurant",
         "Ads/TopOn/TopOnAdsController.cs -> Restaurant",
