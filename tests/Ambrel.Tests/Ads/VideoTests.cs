@@ -1,7 +1,6 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Desktop;
-using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 

@@ -1,5 +1,6 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
+using Ambrel.Server;
 
 namespace Ambrel.Account;
 

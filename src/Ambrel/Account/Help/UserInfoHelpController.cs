@@ -1,6 +1,5 @@
 using Ambrel.Core;
 using Ambrel.Platform;
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Account;

@@ -1,6 +1,6 @@
 using Ambrel.Core;
 using Ambrel.Platform;
-using Ambrel.Restaurant;
+using Ambrel.Server;
 
 namespace Ambrel.Advertising;
 

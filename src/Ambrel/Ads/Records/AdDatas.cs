@@ -1,4 +1,4 @@
-using Ambrel.Restaurant;
+using Ambrel.Server;
 
 namespace Ambrel.Advertising;
 

@@ -1,6 +1,6 @@
 using Ambrel.Core;
-using Ambrel.Restaurant;
 using Ambrel.Rewards;
+using Ambrel.Server;
 
 namespace Ambrel.Advertising;
 

@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Restaurant;
 using Ambrel.Server;
 using static Ambrel.Advertising.REWARD_AD_EVENT;
 

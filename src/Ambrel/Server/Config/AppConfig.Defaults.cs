@@ -1,7 +1,6 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Platform;
-using Ambrel.Restaurant;
 using static Ambrel.Advertising.AD_TYPE;
 using static Ambrel.Core.BUTTON_TYPE;
 

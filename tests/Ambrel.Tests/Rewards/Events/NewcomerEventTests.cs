@@ -1,6 +1,5 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
-using Ambrel.Restaurant;
 using Ambrel.Rewards.SevenDay;
 using Ambrel.Rewards;
 using Ambrel.Server;

@@ -1,5 +1,4 @@
 using Ambrel.Advertising;
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Core;

@@ -1,4 +1,5 @@
 using Ambrel.Core;
+using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
 

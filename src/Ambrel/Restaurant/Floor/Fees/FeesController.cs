@@ -1,3 +1,5 @@
+using Ambrel.Server;
+
 namespace Ambrel.Restaurant;
 
 /// <summary>The scene's coins: the idle ones, and those that wait at the tables.</summary>

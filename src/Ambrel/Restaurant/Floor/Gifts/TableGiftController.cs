@@ -1,5 +1,6 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
+using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
 

@@ -1,6 +1,5 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Rewards;

@@ -1,4 +1,4 @@
-namespace Ambrel.Restaurant;
+namespace Ambrel.Server;
 
 /// <summary>The user action behind a reward, which is also what a rewarded video is asked for.</summary>
 public enum USER_ACT_TYPE
