@@ -33,6 +33,8 @@ public static class AmbrelGame
         app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
         app.Listen<object?>(AmbrelUser.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
         app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
+        app.Listen<ITEM_TYPE>(Progress.Done, GuideTaskController.TaskCompleted);
+        Progress.AnswerOpenStep(() => GuideTaskController.Get?.GetTask() is { finsh: false } step ? step.type : null);
         app.Listen<object?>(AmbrelShop.Fetched, _ =>
         {
             TablesController.InitData();

@@ -48,15 +48,9 @@ public partial class FloorTests
         "Account/Profile/UserInfoController.cs -> Rewards",
         "Ads/Rewarded/Ads.cs -> Restaurant",
         "Ads/Rewarded/AdsCache.cs -> Rewards",
-        "Restaurant/Boosts/BoostOffers.cs -> Rewards",
         "Restaurant/Floor/Aquarium/AmbrelUserData.Fish.cs -> Restaurant",
-        "Restaurant/Floor/Bar/TopUpIncomeController.cs -> Rewards",
         "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
         "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",
-        "Restaurant/Shop/Purchases/ShopFishController.cs -> Rewards",
-        "Restaurant/Shop/Purchases/ShopGoodsDetailController.cs -> Rewards",
-        "Restaurant/Shop/Purchases/ShopMenusDetailController.cs -> Rewards",
-        "Restaurant/Shop/Services/ServeView.cs -> Rewards",
         "Restaurant/Shop/ShopController.cs -> Rewards",
     ];
 }

@@ -1,6 +1,5 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -54,7 +53,7 @@ public sealed class DoubleIncomeController()
         Boosts.DoubleIncome();
         RewardDispatcher.AdActions += "-OnVideoRewardedAction-DOUBLE_INCOME-004-";
         AppController.GAEvent(AppController.click_ad_doubleincome_finished);
-        GuideTaskController.TaskCompleted(ITEM_TYPE.INCOMEX2);
+        App.Current.Tell(Progress.Done, ITEM_TYPE.INCOMEX2);
     }
 }
 
@@ -78,7 +77,7 @@ public sealed class AutoServiceController()
         Boosts.AutoService(Boosts.BoostSeconds);
         RewardDispatcher.AdActions += $"-1-OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
         AppController.GAEvent(AppController.click_ad_autoservice_finished);
-        GuideTaskController.TaskCompleted(ITEM_TYPE.AUTO_SERVICE);
+        App.Current.Tell(Progress.Done, ITEM_TYPE.AUTO_SERVICE);
     }
 }
 
@@ -93,7 +92,7 @@ public sealed class AttractCustomersController()
     protected override void Grant(AdRewardAdObj ad)
     {
         Boosts.AttractCustomers();
-        GuideTaskController.TaskCompleted(ITEM_TYPE.ATTRACT_CUSTOMER);
+        App.Current.Tell(Progress.Done, ITEM_TYPE.ATTRACT_CUSTOMER);
         AppController.GAEvent(AppController.click_ad_attract_customers_finished);
     }
 }

@@ -1,6 +1,5 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -35,7 +34,7 @@ public sealed class TopUpIncomeController : KeptDialog
         // Established players go without the video, except when the guide cannot move on without it; and nobody is
         // offered one that would pay nothing.
         var offered = AmbrelUser.LV <= 4 || AmbrelUser.Play <= 9
-            || GuideTaskController.Get?.GetTask() is { type: ITEM_TYPE.TOPUP_INCOME, finsh: false };
+            || Progress.OpenStep == ITEM_TYPE.TOPUP_INCOME;
         (onGet2Obj.Active, TooLittleToDouble.Active) = (offered && CanPay, offered && !CanPay);
         Reveal();
         AppController.GAEvent(AppController.entry_dialog_topup);
@@ -61,7 +60,7 @@ public sealed class TopUpIncomeController : KeptDialog
             // A doubling is used up only by a video that paid.
             if (OnGetRewarded(true))
                 TasksData.TodayTopupIncomeAd = 1;
-            GuideTaskController.TaskCompleted(ITEM_TYPE.TOPUP_INCOME);
+            App.Current.Tell(Progress.Done, ITEM_TYPE.TOPUP_INCOME);
             AppController.GAEvent(AppController.click_ad_topup_finished);
         });
     }

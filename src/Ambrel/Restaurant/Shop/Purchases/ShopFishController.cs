@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -36,7 +35,7 @@ public sealed class ShopFishController : ItemDialog
         payment.fish_lv = index;
         Pay(payment, () =>
         {
-            GuideTaskController.TaskCompleted(ITEM_TYPE.FISH);
+            App.Current.Tell(Progress.Done, ITEM_TYPE.FISH);
             AmbrelShop.UpdateItems(ITEM_TYPE.FISH, index);
             Store(FISH_STATUS.BUYED_TO_FISHING);
             Checkout.Celebrate();

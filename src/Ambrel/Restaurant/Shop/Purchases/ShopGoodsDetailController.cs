@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -36,8 +35,6 @@ public sealed class ShopGoodsDetailController : ItemDialog
         if (Catalogue.GetItem(itemType, index) is { } entry)
             Open(index, entry.Priced($"{itemType}", lineNo, index));
     }
-
-    public void Show(GuideTask task) => Show(task.type, Goods.LineOf(task.type), task.guide_lv, null);
 
     /// <param name="type">The kind that the guide banner is told of after a purchase.</param>
     public void ShowTable(int tabNo, int lineNo, int index, TableView? tableView, ITEM_TYPE type)
@@ -92,7 +89,7 @@ public sealed class ShopGoodsDetailController : ItemDialog
             AmbrelShop.UpdateItems(itemType, index);
         RedrawFloor();
         cell?.ReloadList();
-        GuideTaskController.TaskCompleted(guide_type);
+        App.Current.Tell(Progress.Done, guide_type);
         Toast.Show("购买成功！");
     }
 

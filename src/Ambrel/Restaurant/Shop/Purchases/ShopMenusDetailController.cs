@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 using static Ambrel.Restaurant.MENU_STATUS;
 
@@ -81,6 +80,6 @@ public sealed class ShopMenusDetailController : PurchaseDialog
             Toast.Show("购买成功！");
             Checkout.Celebrate();
             if (reached == BUYED_FOR_UP)
-                GuideTaskController.TaskCompleted(ITEM_TYPE.MENU);
+                App.Current.Tell(Progress.Done, ITEM_TYPE.MENU);
         });
 }

@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -70,7 +69,7 @@ public sealed class ServeView : Component
             }
             Toast.Show("购买成功");
             Checkout.Celebrate();
-            GuideTaskController.TaskCompleted(service);
+            App.Current.Tell(Progress.Done, service);
         }
     }
 
