@@ -34,6 +34,7 @@ public static class AmbrelGame
         app.Listen<object?>(AmbrelUser.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
         app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
         app.Listen<ITEM_TYPE>(Progress.Done, GuideTaskController.TaskCompleted);
+        app.Listen<object?>(ShopController.ShopClosed, _ => GuideTaskController.ForcedRefresh());
         Progress.AnswerOpenStep(() => GuideTaskController.Get?.GetTask() is { finsh: false } step ? step.type : null);
         app.Listen<object?>(AmbrelShop.Fetched, _ =>
         {

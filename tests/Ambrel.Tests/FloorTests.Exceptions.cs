@@ -51,6 +51,5 @@ public partial class FloorTests
         "Restaurant/Floor/Aquarium/AmbrelUserData.Fish.cs -> Restaurant",
         "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
         "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",
-        "Restaurant/Shop/ShopController.cs -> Rewards",
     ];
 }

@@ -1,6 +1,5 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
@@ -8,6 +7,9 @@ namespace Ambrel.Restaurant;
 /// <summary>The shop. It is made anew for each opening, so its cells always start from the current records.</summary>
 public sealed class ShopController : OneTimeDialog
 {
+    /// <summary>Told as the shop closes, before it goes, so that the guide looks again at what is left to do.</summary>
+    public const string ShopClosed = nameof(ShopClosed);
+
     public const int ServicesTab = 3;
 
     static readonly string[] tips =
@@ -55,7 +57,7 @@ public sealed class ShopController : OneTimeDialog
 
     public override void OnClose()
     {
-        GuideTaskController.ForcedRefresh();
+        App.Current.Tell(ShopClosed);
         GromoreAdsController.Get?.LoadIntersititialAd(true);
         base.OnClose();
     }
