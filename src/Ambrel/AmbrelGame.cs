@@ -8,7 +8,7 @@ namespace Ambrel;
 /// <summary>How a host starts the game.</summary>
 public static class AmbrelGame
 {
-    public const string Title = "Pellucan";
+    public const string Title = Theme.Title;
 
     public static string Version => typeof(AmbrelGame).Assembly.GetName().Version!.ToString(3);
 

@@ -42,7 +42,10 @@ public partial class FloorTests
             File.WriteAllText(Path.Combine(folder, "Sub.cs"), "using Ambrel.Rewards;\nnamespace Ambrel.Rewards.TenDay;");
             File.WriteAllText(Path.Combine(folder, "Base.cs"), "using Ambrel.Core;\nusing Ambrel.Platform;\nnamespace Ambrel.Server;");
             File.WriteAllText(Path.Combine(folder, "Low.cs"), "using Ambrel.Server;\nnamespace Ambrel.Platform;");
-            Assert.Equal(["Full.cs -> Restaurant", "Low.cs -> Server", "Static.cs -> Account", "Up.cs -> Rewards"],
+            File.WriteAllText(Path.Combine(folder, "Top.cs"), "namespace Ambrel;\npublic static class Start { }");
+            File.WriteAllText(Path.Combine(folder, "Seen.cs"), "namespace Ambrel.Core;\nclass A { object b = Start.Run; }");
+            File.WriteAllText(Path.Combine(folder, "Unseen.cs"), "namespace Ambrel.Core;\n// Start is named in a comment.");
+            Assert.Equal(["Full.cs -> Restaurant", "Low.cs -> Server", "Seen.cs -> Ambrel", "Static.cs -> Account", "Up.cs -> Rewards"],
                 Crossings(folder).Order());
         }
         finally
@@ -55,15 +58,20 @@ public partial class FloorTests
     static HashSet<string> Crossings(string root)
     {
         HashSet<string> found = [];
-        foreach (var path in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories))
+        var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Path: path, Source: File.ReadAllText(path)))
+            .Select(file => (file.Path, Namespace: NamespaceLine().Match(file.Source), Body: Comment().Replace(file.Source, "")))
+            .Where(file => file.Namespace.Success).ToArray();
+        // A type of the top namespace is seen from every namespace below it without a using line.
+        var topTypes = files.Where(file => file.Namespace.Groups[1].Value == "Ambrel")
+            .SelectMany(file => TypeName().Matches(file.Body).Select(type => type.Groups[1].Value)).ToArray();
+        foreach (var (path, own, source) in files)
         {
-            var source = File.ReadAllText(path);
-            if (NamespaceLine().Match(source) is not { Success: true } own)
-                continue;
             var from = Part(own.Groups[1].Value);
-            var body = Comment().Replace(NamespaceLine().Replace(source, ""), "");
+            var body = NamespaceLine().Replace(source, "");
             var names = UsingLine().Matches(body).Select(line => line.Groups[1].Value)
-                .Concat(FullName().Matches(UsingLine().Replace(body, "")).Select(name => name.Groups[1].Value));
+                .Concat(FullName().Matches(UsingLine().Replace(body, "")).Select(name => name.Groups[1].Value))
+                .Concat(topTypes.Where(type => Regex.IsMatch(body, $@"\b{type}\b")).Select(_ => "Ambrel"));
             foreach (var to in names.Select(Part).Distinct())
                 if (to != from && !Below(from, to))
                     found.Add($"{Path.GetRelativePath(root, path).Replace('\\', '/')} -> {to}");
@@ -90,6 +98,9 @@ public partial class FloorTests
 
     [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?(Ambrel(?:\.\w+)+)\s*;", RegexOptions.Multiline)]
     private static partial Regex UsingLine();
+
+    [GeneratedRegex(@"\b(?:class|struct|record|enum|interface)\s+(\w+)")]
+    private static partial Regex TypeName();
 
     [GeneratedRegex(@"//[^\n]*")]
     private static partial Regex Comment();

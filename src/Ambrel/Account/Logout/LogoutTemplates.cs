@@ -19,7 +19,7 @@ public static class LogoutTemplates
     {
         var (root, body, _, close) = Kit.Dialog(nameof(AboutController), "关于我们", 880, 1240);
         body.Hero("scenes/logo").Holder().At(Anchor.Top, 0, -80);
-        body.Caption(AmbrelGame.Title, 76, 600, Theme.Gold).At(0, 120);
+        body.Caption(Theme.Title, 76, 600, Theme.Gold).At(0, 120);
         var (removal, _, stay, leave) = Question("Removal", "注销账号",
             "注销后餐厅、钞票和红包都会被删除，\n<color=#E8553F>无法恢复</color>。真的要注销吗？", "确认注销");
         removal.Hidden().SetParent(root);

@@ -32,7 +32,7 @@ public static class SplashTemplates
     public static Node Wordmark(this Node screen)
     {
         var mark = screen.Child("Wordmark").At(0, 620);
-        mark.Caption(AmbrelGame.Title, 170, 900).Node.Add(new GradientText { topColor = Color.White, bottomColor = Theme.Gold });
+        mark.Caption(Theme.Title, 170, 900).Node.Add(new GradientText { topColor = Color.White, bottomColor = Theme.Gold });
         mark.Shape(440, 76, Theme.Red, 38, Theme.Ink).At(0, -150).Node.Caption("海边的小餐厅", 42, 400);
         return mark;
     }

@@ -3,6 +3,9 @@ namespace Ambrel.Core;
 /// <summary>The game's colours.</summary>
 public static class Theme
 {
+    /// <summary>The game's name, as players see it.</summary>
+    public const string Title = "Pellucan";
+
     public const float Outline = 5;
 
     public static readonly Color Ink = Color.Hex(0x4A2C22), SoftInk = Color.Hex(0x8A6446);

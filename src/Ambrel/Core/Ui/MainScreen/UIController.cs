@@ -106,7 +106,7 @@ public sealed partial class UIController : Component
         GetAliToken(ANTI_CHEATING_TYPE.LOGIN);
         Timer.Schedule(this, LocationDelay, RequestLocation);
         var (now, text) = (Clock.Now, AppConfig.GetNotify());
-        AndroidNotificationSender.SendNotification(AmbrelGame.Title, text != "" ? text : "您的餐厅开始营业啦，免费领红包极速提现～",
+        AndroidNotificationSender.SendNotification(Theme.Title, text != "" ? text : "您的餐厅开始营业啦，免费领红包极速提现～",
             0, now.Hour, now.Minute, now.Second + (int)NotificationDelay);
         Timer.Schedule(this, DeviceReportDelay, () => Device.Info());
     }
