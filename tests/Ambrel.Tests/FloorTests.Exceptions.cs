@@ -3,35 +3,43 @@ namespace Ambrel.Tests;
 public partial class FloorTests
 {
     // A name that the game's callers know on a hub, which keeps the hub from standing on its own floor, and why it stays.
-    static readonly Dictionary<string, string> Exceptions = new()
-    {
-        ["Core/Ui/Dialogs/BaseDialogController.Features.cs -> Restaurant"] =
+    static readonly Dictionary<string, string> Exceptions = Hubs(
+        ("Core/Ui/Dialogs/BaseDialogController.Features.cs", ["Restaurant"],
             "the dialogs have long known the catalogue's lookup and the booking kinds by the dialog base's names "
-            + "(GetItem, GetTable, GetTables, ConverItemType); the base only passes them on to Catalogue and GoldTypes",
-        ["Core/Ui/Dialogs/BaseDialogController.Features.cs -> Rewards"] =
+            + "(GetItem, GetTable, GetTables, ConverItemType); the base only passes them on to Catalogue and GoldTypes"),
+        ("Core/Ui/Dialogs/BaseDialogController.Features.cs", ["Rewards"],
             "the guide's chain (GuideTasks, GetGuideTask, ShowDialog) is known by the dialog base's names, and a tier "
-            + "cell tells its dialog of a choice through the base's OnSelected, whose argument is the cash-out's tier",
-        ["Core/Ui/MainScreen/Buttons/MessageEventController.cs -> Shell"] =
+            + "cell tells its dialog of a choice through the base's OnSelected, whose argument is the cash-out's tier"),
+        ("Core/Ui/MainScreen/Buttons/MessageEventController.cs", ["Shell"],
             "the features' claims re-check the red dots by MessageEventController.CheckPlay and AfterClaim, and it "
-            + "holds the bar's MyButtons",
-    };
+            + "holds the bar's MyButtons"),
+        ("Core/App/AppController.cs", ["Restaurant"],
+            "every feature reports to analytics through AppController.GAEvent and its event names, and the login goes "
+            + "on through OnDatasGet and ToMain; OnDatasGet fetches the restaurant's dish list and teases and sets the "
+            + "bar's offline earnings"),
+        ("Core/App/GameController.cs", ["Account", "Advertising", "Restaurant"],
+            "the scene's controller keeps the names its callers know (OnVideoRewarded, Trailed, AdActions, ShowNewVer) "
+            + "and passes them on; the dialog base runs what waits for a free screen on GameController.instance; it "
+            + "starts the customers and the update check"),
+        ("Core/Ui/MainScreen/Buttons/ButtonsController.cs", ["Rewards"],
+            "the newcomer events place and show their buttons through ButtonsController.Get and SlotPosition, and the "
+            + "bar's teaser opens the seven-day event's prefix"),
+        ("Core/Ui/MainScreen/UIController.Features.cs", ["Account", "Restaurant", "Rewards"], MainScreen),
+        ("Core/Ui/MainScreen/UIController.cs", ["Restaurant", "Rewards"], MainScreen));
+
+    const string MainScreen =
+        "the main screen's ways into the features (OnShop, OnTask, OnWithdrawal, OnUserInfo, the boosts' tasks) and "
+        + "UIController.Get are called by those names from the features, the host and the records; its start opens the "
+        + "tutorial and marks the floor";
+
+    static Dictionary<string, string> Hubs(params (string File, string[] Floors, string Why)[] hubs) =>
+        hubs.SelectMany(hub => hub.Floors.Select(floor => (Key: $"{hub.File} -> {floor}", hub.Why)))
+            .ToDictionary(entry => entry.Key, entry => entry.Why);
 
     // What is still to move to its floor.
     static readonly string[] NotYetMoved =
     [
-        // The app controller and the main screen, which compose the features, to the Shell.
-        "Core/App/AppController.cs -> Restaurant",
-        "Core/App/GameController.cs -> Account",
-        "Core/App/GameController.cs -> Advertising",
-        "Core/App/GameController.cs -> Restaurant",
-        "Core/App/Splash/SplashController.cs -> Advertising",
-        "Core/Ui/MainScreen/Buttons/ButtonsController.cs -> Rewards",
-        "Core/Ui/MainScreen/UIController.Features.cs -> Account",
-        "Core/Ui/MainScreen/UIController.Features.cs -> Restaurant",
-        "Core/Ui/MainScreen/UIController.Features.cs -> Rewards",
-        "Core/Ui/MainScreen/UIController.cs -> Restaurant",
-        "Core/Ui/MainScreen/UIController.cs -> Rewards",
-        // The base and its hubs, finished off from the features' folders or naming a feature.
+        // The base naming a feature's records or rules: the configuration, the player's and the shop's records.
         "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Advertising",
         "Server/Config/AppConfig.Ads.cs -> Advertising",
         "Server/Config/AppConfig.Defaults.cs -> Advertising",

@@ -2,14 +2,6 @@ namespace Ambrel.Core;
 
 public static class SplashTemplates
 {
-    [Scene(Sences.Splash)]
-    public static void BuildScene()
-    {
-        var screen = Canvas.Create().TitleScreen(nameof(SplashController));
-        screen.Caption("欢迎回来，老板！", 56, 800).At(0, -590);
-        screen.Add(new SplashController { ver = screen.Text("", 32, 600, Theme.SoftInk).At(Anchor.Bottom, 0, 90) });
-    }
-
     [Template(AsyncLoadGame.Template)]
     public static Node BuildLoading()
     {

@@ -1,7 +1,8 @@
 using Ambrel.Advertising;
+using Ambrel.Core;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>Shows the version while a splash advertisement loads and plays, then moves on.</summary>
 public sealed class SplashController : Component
