@@ -22,8 +22,18 @@ sealed class DesktopWebView : IWebView
         }
         Http.Send(new HttpCall(address.AbsoluteUri) { MaxBytes = LargestPage }, answer =>
         {
-            var blocks = answer.Succeeded ? cache[address] = Read(answer.Text) : [];
-            page.OrNull()?.Fill(blocks);
+            if (!answer.Succeeded)
+            {
+                page.OrNull()?.Fill([]);
+                return;
+            }
+            // A long page takes the parser longer than a frame.
+            var html = answer.Text;
+            App.Current.RunBeside(() => Read(html), blocks =>
+            {
+                cache[address] = blocks;
+                page.OrNull()?.Fill(blocks);
+            });
         });
     }
 

@@ -71,6 +71,8 @@ public class ProfileTests
             game.Settle();
         }
 
+        // The page is read beside the loop.
+        game.WaitFor("标题");
         Assert.Equal(["标题", "a & b"], game.Find<WebPage>()!.Content.GetAllBelow<Label>().Select(label => label.Text));
         Assert.All(game.Network.To("/m/service"), request => Assert.EndsWith($"?user_id={AmbrelUser.Uid}", request.Url));
         Assert.Equal(2, game.Network.To("/m/service").Count);
