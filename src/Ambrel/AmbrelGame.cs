@@ -1,3 +1,5 @@
+using Ambrel.Account;
+using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
@@ -35,6 +37,8 @@ public static class AmbrelGame
         app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
         app.Listen<ITEM_TYPE>(Progress.Done, GuideTaskController.TaskCompleted);
         app.Listen<object?>(ShopController.ShopClosed, _ => GuideTaskController.ForcedRefresh());
+        app.Listen<object?>(UserInfoController.FriendsAsked, _ => InviteExController.Get.Show());
+        app.Listen<string>(AdsCache.Banned, text => WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.OTHER, text));
         Progress.AnswerOpenStep(() => GuideTaskController.Get?.GetTask() is { finsh: false } step ? step.type : null);
         app.Listen<object?>(AmbrelShop.Fetched, _ =>
         {

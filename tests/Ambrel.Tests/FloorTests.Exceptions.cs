@@ -53,9 +53,7 @@ public partial class FloorTests
         "Server/Shop/AmbrelUserData.cs -> Restaurant",
         "Server/Storage/AmbrelUserHelper.cs -> Account",
         // One feature reaching a higher one.
-        "Account/Profile/UserInfoController.cs -> Rewards",
         "Ads/Rewarded/Ads.cs -> Restaurant",
-        "Ads/Rewarded/AdsCache.cs -> Rewards",
         "Restaurant/Floor/Aquarium/AmbrelUserData.Fish.cs -> Restaurant",
         "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
         "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",

@@ -18,6 +18,17 @@ public class ProfileTests
     }
 
     [Fact]
+    public void The_invitation_code_row_makes_way_for_the_invitation_screen()
+    {
+        using var game = Game.InRestaurant();
+        game.Tap("UserInfo");
+        game.Tap("填写邀请码");
+        game.WaitFor<InviteExController>();
+        game.Run(1);
+        Assert.False(game.Shows<UserInfoController>());
+    }
+
+    [Fact]
     public void The_profile_shows_the_player_and_leads_on_to_the_cash_out()
     {
         using var game = Game.InRestaurant(new() { Nickname = "<b>鱼</b>" });

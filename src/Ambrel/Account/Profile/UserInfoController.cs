@@ -1,6 +1,5 @@
 using Ambrel.Core;
 using Ambrel.Platform;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Account;
@@ -8,6 +7,9 @@ namespace Ambrel.Account;
 /// <summary>The player's profile, which slides in from the right.</summary>
 public sealed class UserInfoController : OneTimeDialog
 {
+    /// <summary>Told as the player asks for their friends, once this dialog has begun to move away.</summary>
+    public const string FriendsAsked = nameof(FriendsAsked);
+
     public const string Template = "UserInfo";
     const float SlideSeconds = 0.5f;
     static readonly Vector2 OffScreen = new(Screen.Width, 0);
@@ -79,7 +81,7 @@ public sealed class UserInfoController : OneTimeDialog
     public void OnFriends()
     {
         OnMoveAway();
-        InviteExController.Get.Show();
+        App.Current.Tell(FriendsAsked);
     }
 
     /// <summary>Makes way for the user centre, which brings this dialog back when it closes.</summary>

@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Advertising;
@@ -7,6 +6,9 @@ namespace Ambrel.Advertising;
 /// <summary>The front door of rewarded videos: the one place that chooses the network to load and to play on.</summary>
 public sealed class AdsCache : Component
 {
+    /// <summary>Told with the words to show when the server stops the player's videos for today.</summary>
+    public const string Banned = "VideosBanned";
+
     const int GroMore = 1, TopOn = 2;
     const float PollSeconds = 0.1f;
 
@@ -101,7 +103,7 @@ public sealed class AdsCache : Component
     static void ShowBan(NewADData decision)
     {
         var text = string.IsNullOrEmpty(decision.messages) ? "【您今天看了太多广告，休息一下明天再来!】" : decision.messages;
-        WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.OTHER, text);
+        App.Current.Tell(Banned, text);
         Loading.Hide();
         LoadingAD.Hide();
     }

@@ -1,3 +1,5 @@
+using Ambrel.Core;
+
 namespace Ambrel.Rewards;
 
 /// <summary>A row of the withdrawal history. Rows are reused, so every text is written every time.</summary>

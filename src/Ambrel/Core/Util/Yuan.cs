@@ -1,6 +1,4 @@
-using Ambrel.Core;
-
-namespace Ambrel.Rewards;
+namespace Ambrel.Core;
 
 /// <summary>Cash, which counts ten-thousandths of a yuan, written as yuan without the unit.</summary>
 public static class Yuan
