@@ -54,7 +54,6 @@ public partial class FloorTests
         "Server/Storage/AmbrelUserHelper.cs -> Account",
         // One feature reaching a higher one.
         "Ads/Rewarded/Ads.cs -> Restaurant",
-        "Restaurant/Floor/Aquarium/AmbrelUserData.Fish.cs -> Restaurant",
         "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
         "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",
     ];
