@@ -49,7 +49,6 @@ public partial class FloorTests
         "Server/Player/AmbrelUser.cs -> Restaurant",
         "Server/Requests/AmbrelUserHttpHelper.Endpoints.cs -> Advertising",
         "Server/Shop/AmbrelShop.cs -> Restaurant",
-        "Server/Shop/AmbrelUserData.Prices.cs -> Restaurant",
         "Server/Shop/AmbrelUserData.cs -> Restaurant",
         "Server/Storage/AmbrelUserHelper.cs -> Account",
         // One feature reaching a higher one.
