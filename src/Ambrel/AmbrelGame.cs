@@ -33,7 +33,7 @@ public static class AmbrelGame
         app.Listen<object?>(BaseDialogController.Opened, _ => UIController.ObjsHidden(false));
         app.Listen<bool>(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
         app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
-        app.Listen<object?>(AmbrelUser.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
+        app.Listen<object?>(VideoReports.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
         app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
         app.Listen<ITEM_TYPE>(Progress.Done, GuideTaskController.TaskCompleted);
         app.Listen<object?>(ShopController.ShopClosed, _ => GuideTaskController.ForcedRefresh());

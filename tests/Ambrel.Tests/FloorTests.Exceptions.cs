@@ -45,7 +45,6 @@ public partial class FloorTests
         "Server/Config/AppConfig.Defaults.cs -> Advertising",
         "Server/Config/AppConfig.cs -> Account",
         "Server/Config/AppConfig.cs -> Advertising",
-        "Server/Player/AmbrelUser.Videos.cs -> Advertising",
         "Server/Player/AmbrelUser.cs -> Restaurant",
         "Server/Requests/AmbrelUserHttpHelper.Endpoints.cs -> Advertising",
         "Server/Shop/AmbrelShop.cs -> Restaurant",
