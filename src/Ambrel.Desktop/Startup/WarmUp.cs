@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Ambrel.Account;
 using Ambrel.Core;
@@ -38,13 +39,92 @@ public static class WarmUp
         const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
             | BindingFlags.Instance | BindingFlags.Static;
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters);
-        foreach (var type in types)
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null)
+        var methods = types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null)
+            .ToList();
+        foreach (var method in methods)
+            Prepare(method);
+        Instantiations.Compile(methods);
+    }
+
+    static bool Prepare(MethodBase method)
+    {
+        // What cannot be compiled ahead is compiled when it is first called, as before.
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. TypeArguments(method).Select(type => type.TypeHandle)]);
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException) { return false; }
+    }
+
+    /// <summary>Those of its type, then its own.</summary>
+    static IEnumerable<Type> TypeArguments(MethodBase method) =>
+        (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
+
+    /// <summary>
+    /// The generic methods that the game calls with its own value types, such as a query over an enumeration, have code
+    /// of their own, which no ahead-of-time pass over the game's methods makes: it is found in their bodies, and so on
+    /// into the library's methods that those call, a few calls deep.
+    /// </summary>
+    static class Instantiations
+    {
+        const int Deepest = 3;
+
+        static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
+            .GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (OpCode)field.GetValue(null)!)
+            .ToDictionary(code => code.Value, code => code.OperandType);
+
+        public static void Compile(IEnumerable<MethodBase> roots)
+        {
+            HashSet<MethodBase> seen = [];
+            var wave = roots.ToList();
+            for (var depth = 0; depth < Deepest && wave.Count > 0; depth++)
+                wave = [.. wave.SelectMany(Called).Where(method => OwnsCode(method) && seen.Add(method)).Where(Prepare)];
+        }
+
+        /// <summary>Whether the method's code is made for its own type arguments, rather than shared.</summary>
+        static bool OwnsCode(MethodBase method) => !method.ContainsGenericParameters && method.GetMethodBody() != null
+            && TypeArguments(method).Any(type => type.IsValueType);
+
+        static IEnumerable<MethodBase> Called(MethodBase method)
+        {
+            byte[]? code;
+            try { code = method.GetMethodBody()?.GetILAsByteArray(); }
+            catch (Exception exception) when (exception is not OutOfMemoryException) { yield break; }
+            if (code == null)
+                yield break;
+            var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+            var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+            for (var at = 0; at < code.Length;)
+            {
+                var value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
+                at += value > 0xFF || value < 0 ? 2 : 1;
+                if (!Operands.TryGetValue(value, out var operand))
+                    yield break;
+                if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
                 {
-                    // What cannot be compiled ahead is compiled when it is first called, as before.
-                    try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
-                    catch (Exception exception) when (exception is not OutOfMemoryException) { }
+                    var (token, called) = (BitConverter.ToInt32(code, at), default(MethodBase));
+                    try { called = method.Module.ResolveMethod(token, typeArguments, methodArguments); }
+                    catch (Exception exception) when (exception is not OutOfMemoryException) { called = null; }
+                    if (called != null)
+                        yield return called;
+                    // A new object's overrides are called through its base, and so are not named in any body.
+                    if (called is ConstructorInfo { DeclaringType: { IsGenericType: true } made })
+                        foreach (var member in made.GetMethods(BindingFlags.DeclaredOnly | BindingFlags.Public
+                            | BindingFlags.NonPublic | BindingFlags.Instance))
+                            yield return member;
                 }
+                at += operand switch
+                {
+                    OperandType.InlineNone => 0,
+                    OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                    OperandType.InlineVar => 2,
+                    OperandType.InlineI8 or OperandType.InlineR => 8,
+                    OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+                    _ => 4,
+                };
+            }
+        }
     }
 }
