@@ -32,6 +32,7 @@ public static class AmbrelGame
             reply => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)reply.error_code, reply.error_reason));
         app.Listen<object?>(BaseDialogController.Opened, _ => UIController.ObjsHidden(false));
         app.Listen<bool>(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
+        app.Listen<USER_ACT_TYPE>(BaseDialogController.VideoOffered, act => AmbrelUser.WatchAdsPre(Ads.For(act)));
         app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
         app.Listen<object?>(VideoReports.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
         app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());

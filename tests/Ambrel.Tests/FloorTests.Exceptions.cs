@@ -40,7 +40,6 @@ public partial class FloorTests
     static readonly string[] NotYetMoved =
     [
         // The base naming a feature's records or rules: the configuration, the player's and the shop's records.
-        "Core/Ui/Dialogs/BaseDialogController.Offer.cs -> Advertising",
         "Server/Config/AppConfig.Ads.cs -> Advertising",
         "Server/Config/AppConfig.Defaults.cs -> Advertising",
         "Server/Config/AppConfig.cs -> Account",
