@@ -35,7 +35,14 @@ public static class AmbrelGame
         app.Listen<USER_ACT_TYPE>(BaseDialogController.VideoOffered, act => AmbrelUser.WatchAdsPre(Ads.For(act)));
         app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
         app.Listen<object?>(VideoReports.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
-        app.Listen<object?>(AmbrelShop.Changed, _ => GuideTaskController.ForcedRefresh());
+        app.Listen<object?>(AmbrelUser.Changed, _ => MenusData.ResetMenus());
+        app.Listen<object?>(AmbrelUserData.Created, _ => MenusData.ResetMenus());
+        app.Listen<object?>(AmbrelShop.KitchenLevelled, _ => MenusData.ResetMenus());
+        app.Listen<object?>(AmbrelShop.Changed, _ =>
+        {
+            MenusData.ResetMenus();
+            GuideTaskController.ForcedRefresh();
+        });
         app.Listen<ITEM_TYPE>(Progress.Done, GuideTaskController.TaskCompleted);
         app.Listen<object?>(ShopController.ShopClosed, _ => GuideTaskController.ForcedRefresh());
         app.Listen<object?>(UserInfoController.FriendsAsked, _ => InviteExController.Get.Show());

@@ -44,10 +44,7 @@ public partial class FloorTests
         "Server/Config/AppConfig.Defaults.cs -> Advertising",
         "Server/Config/AppConfig.cs -> Account",
         "Server/Config/AppConfig.cs -> Advertising",
-        "Server/Player/AmbrelUser.cs -> Restaurant",
         "Server/Requests/AmbrelUserHttpHelper.Endpoints.cs -> Advertising",
-        "Server/Shop/AmbrelShop.cs -> Restaurant",
-        "Server/Shop/AmbrelUserData.cs -> Restaurant",
         "Server/Storage/AmbrelUserHelper.cs -> Account",
         // One feature reaching a higher one.
         "Ads/Rewarded/Ads.cs -> Restaurant",

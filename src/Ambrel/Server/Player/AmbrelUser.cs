@@ -1,12 +1,14 @@
 using System.Collections.Immutable;
 using Ambrel.Core;
-using Ambrel.Restaurant;
 
 namespace Ambrel.Server;
 
 /// <summary>The player as the server sees them. A reply replaces the record whole, so keep no reference across one.</summary>
 public sealed partial class AmbrelUser : BaseModel
 {
+    /// <summary>Told once the player's record has been taken in and saved.</summary>
+    public const string Changed = "PlayerChanged";
+
     // Apart from the device's "sid", so that a new device session cannot pass for the player's.
     const string SessionKey = "AmbrelUser_sid";
 
@@ -64,7 +66,7 @@ public sealed partial class AmbrelUser : BaseModel
     /// The furthest that the guide counter can come: the claim of the guide cycle's last step whose level every catalogue
     /// still holds. The step after it asks for a level beyond them, and can be neither done nor claimed.
     /// </summary>
-    const int GuideEnd = BaseDialogController.guide_num * UpgradePrices.Levels;
+    const int GuideEnd = BaseDialogController.guide_num * ItemKinds.Levels;
 
     /// <summary>
     /// Takes a reply as the record, or without one saves the current record. A record of nobody, of another player than
@@ -79,7 +81,7 @@ public sealed partial class AmbrelUser : BaseModel
         if (record != null)
             record.custs = (int)Math.Min(int.MaxValue, (long)record.custs + AmbrelUserHelper.CUSTS_PACKAGE);
         Save(record ?? User);
-        MenusData.ResetMenus();
+        App.Current.Tell(Changed);
     }
 
     /// <summary>Takes the balance that a withdrawal left. 0 or less changes nothing.</summary>

@@ -1,16 +1,18 @@
 using Ambrel.Core;
-using Ambrel.Restaurant;
 
 namespace Ambrel.Server;
 
 /// <summary>What the player owns. Purchases change it at once, and every accepted reply replaces it whole.</summary>
 public sealed partial class AmbrelShop : BaseModel
 {
-    /// <summary>Told when a record from the server has replaced the player's, after the dish list has been reset.</summary>
+    /// <summary>Told when a record from the server has replaced the player's.</summary>
     public const string Changed = "ShopChanged";
 
     /// <summary>Told when the record that <see cref="Get"/> asked for has been taken in.</summary>
     public const string Fetched = "ShopFetched";
+
+    /// <summary>Told when the kitchen has gone up a level, which unlocks dishes.</summary>
+    public const string KitchenLevelled = nameof(KitchenLevelled);
 
     const int TopCashierLevel = 9;
 
@@ -65,8 +67,7 @@ public sealed partial class AmbrelShop : BaseModel
         Kept.Save(record ?? Data);
         if (record == null)
             return;
-        // The dish list may have arrived first, when the kitchen still looked smaller.
-        MenusData.ResetMenus();
+        // The dish list may have arrived first, when the kitchen still looked smaller; it is reset before the rest hear.
         App.Current.Tell(Changed);
     }
 
@@ -102,7 +103,7 @@ public sealed partial class AmbrelShop : BaseModel
     public static void LevelUpKitchen()
     {
         LevelUp(ITEM_TYPE.KITCHEN, ref Data.kitchen_lv);
-        MenusData.ResetMenus();
+        App.Current.Tell(KitchenLevelled);
     }
 
     public static void LevelUpCashier()

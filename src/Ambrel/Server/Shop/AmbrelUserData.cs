@@ -1,10 +1,12 @@
-using Ambrel.Restaurant;
 
 namespace Ambrel.Server;
 
 /// <summary>Which of the owned levels the restaurant shows. The record never leaves the device.</summary>
 public sealed partial class AmbrelUserData
 {
+    /// <summary>Told when a new player's record is made, before it is saved.</summary>
+    public const string Created = "PlayerDataCreated";
+
     /// <summary>No level was chosen, so the highest owned one is shown.</summary>
     const int NoChoice = -1;
 
@@ -51,7 +53,7 @@ public sealed partial class AmbrelUserData
         var record = new AmbrelUserData { tb7_used_lv = NoChoice, tb8_used_lv = NoChoice };
         foreach (var kind in ItemKinds.AbsentAtFirst)
             record.Shown(kind) = NoChoice;
-        MenusData.ResetMenus();
+        App.Current.Tell(Created);
         return Kept.Save(record);
     }
 

@@ -7,6 +7,9 @@ public static class ItemKinds
 {
     public const int TableSlots = 6;
 
+    /// <summary>How many levels each kind has, from 0.</summary>
+    public const int Levels = 10;
+
     /// <summary>What a new restaurant does not have yet.</summary>
     internal static readonly ImmutableArray<ITEM_TYPE> AbsentAtFirst =
         [TABLE3, TABLE4, TABLE5, TABLE6, WEALTH, CORAL, FISH, POTTED, BOARD, CLOCK, MAT, BELL];

@@ -1,11 +1,12 @@
 using System.Collections.Immutable;
+using Ambrel.Server;
 
 namespace Ambrel.Restaurant;
 
 /// <summary>The rows of the kitchen, the bar, the cashier, the fish and the decorations, by level.</summary>
 static class UpgradePrices
 {
-    public const int Levels = 10;
+    public const int Levels = ItemKinds.Levels;
     const int BASE_PRICE = 1000;
 
     /// <summary>A decoration's cash reward for each level, by price line.</summary>
