@@ -39,13 +39,6 @@ public partial class FloorTests
     // What is still to move to its floor.
     static readonly string[] NotYetMoved =
     [
-        // The base naming a feature's records or rules: the configuration, the player's and the shop's records.
-        "Server/Config/AppConfig.Ads.cs -> Advertising",
-        "Server/Config/AppConfig.Defaults.cs -> Advertising",
-        "Server/Config/AppConfig.cs -> Account",
-        "Server/Config/AppConfig.cs -> Advertising",
-        "Server/Requests/AmbrelUserHttpHelper.Endpoints.cs -> Advertising",
-        "Server/Storage/AmbrelUserHelper.cs -> Account",
         // One feature reaching a higher one.
         "Ads/Rewarded/Ads.cs -> Restaurant",
         "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",

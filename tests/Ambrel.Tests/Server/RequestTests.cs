@@ -1,4 +1,3 @@
-using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Platform;
 using Ambrel.Restaurant;

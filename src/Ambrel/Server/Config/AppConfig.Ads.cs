@@ -1,4 +1,3 @@
-using Ambrel.Advertising;
 
 namespace Ambrel.Server;
 

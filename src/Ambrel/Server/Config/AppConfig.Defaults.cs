@@ -1,7 +1,6 @@
-using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Platform;
-using static Ambrel.Advertising.AD_TYPE;
+using static Ambrel.Server.AD_TYPE;
 using static Ambrel.Core.BUTTON_TYPE;
 
 namespace Ambrel.Server;

@@ -1,5 +1,3 @@
-using Ambrel.Account;
-using Ambrel.Advertising;
 using Ambrel.Core;
 
 namespace Ambrel.Server;

@@ -1,4 +1,3 @@
-using Ambrel.Advertising;
 using Ambrel.Core;
 
 namespace Ambrel.Server;

@@ -1,6 +1,4 @@
-using Ambrel.Server;
-
-namespace Ambrel.Advertising;
+namespace Ambrel.Server;
 
 /// <summary>One ad slot of the remote configuration.</summary>
 public sealed class AdDatas(string? slotid, AD_TYPE type, USER_ACT_TYPE act, int ad_st, int ad_ed)

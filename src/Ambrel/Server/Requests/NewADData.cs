@@ -1,6 +1,4 @@
-using Ambrel.Server;
-
-namespace Ambrel.Advertising;
+namespace Ambrel.Server;
 
 /// <summary>The server's decision on the next rewarded video.</summary>
 public sealed class NewADData : BaseModel

@@ -1,4 +1,4 @@
-namespace Ambrel.Account;
+namespace Ambrel.Server;
 
 /// <summary>The share entry of the remote configuration.</summary>
 public sealed class Shares

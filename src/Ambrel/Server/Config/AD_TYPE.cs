@@ -1,4 +1,4 @@
-namespace Ambrel.Advertising;
+namespace Ambrel.Server;
 
 /// <summary>The kind of an ad.</summary>
 public enum AD_TYPE

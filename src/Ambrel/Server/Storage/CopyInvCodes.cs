@@ -1,4 +1,4 @@
-namespace Ambrel.Account;
+namespace Ambrel.Server;
 
 /// <summary>What the invitation page leaves on the clipboard for a fresh install.</summary>
 public sealed class CopyInvCodes
