@@ -5,8 +5,8 @@ public partial class FloorTests
     // A name that the game's callers know on a hub, which keeps the hub from standing on its own floor, and why it stays.
     static readonly Dictionary<string, string> Exceptions = Hubs(
         ("Core/Ui/Dialogs/BaseDialogController.Features.cs", ["Restaurant"],
-            "the dialogs have long known the catalogue's lookup and the booking kinds by the dialog base's names "
-            + "(GetItem, GetTable, GetTables, ConverItemType); the base only passes them on to Catalogue and GoldTypes"),
+            "the dialogs have long known the catalogue's lookup by the dialog base's names (GetItem, GetTable, "
+            + "GetTables, which return the catalogue's Item); the base only passes them on to Catalogue"),
         ("Core/Ui/Dialogs/BaseDialogController.Features.cs", ["Rewards"],
             "the guide's chain (GuideTasks, GetGuideTask, ShowDialog) is known by the dialog base's names, and a tier "
             + "cell tells its dialog of a choice through the base's OnSelected, whose argument is the cash-out's tier"),
@@ -40,7 +40,6 @@ public partial class FloorTests
     static readonly string[] NotYetMoved =
     [
         // One feature reaching a higher one.
-        "Ads/Rewarded/Ads.cs -> Restaurant",
         "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
         "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",
     ];

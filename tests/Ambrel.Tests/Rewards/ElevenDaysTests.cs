@@ -1,11 +1,10 @@
 using Ambrel.Core;
-using Ambrel.Restaurant;
 using Ambrel.Rewards.SevenDay;
 using Ambrel.Rewards;
 using Ambrel.Server;
 using Ambrel.Shell;
 using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
-using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Tests.NewcomerEventTests;
 
 namespace Ambrel.Tests;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Ambrel.Restaurant;
 using Ambrel.Server;
-using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 
 namespace Ambrel.Workbench;
 

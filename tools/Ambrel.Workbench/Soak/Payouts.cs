@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
-using static Ambrel.Restaurant.GOLD_TYPE;
+using Ambrel.Server;
 using static Ambrel.Restaurant.INCOME_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 
 namespace Ambrel.Workbench;
 

@@ -1,4 +1,3 @@
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Advertising;

@@ -1,7 +1,7 @@
 using Ambrel.Restaurant;
 using Ambrel.Server;
 using Ambrel.Tests.Server;
-using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Restaurant.INCOME_TYPE;
 
 namespace Ambrel.Tests.Restaurant.Economy;

@@ -1,7 +1,7 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
-using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Server.AmbrelShop;
 
 namespace Ambrel.Rewards;

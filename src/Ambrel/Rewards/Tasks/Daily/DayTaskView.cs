@@ -2,7 +2,7 @@ using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
-using static Ambrel.Restaurant.GOLD_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Server.TasksData;
 
 namespace Ambrel.Rewards;

@@ -1,6 +1,4 @@
-using Ambrel.Server;
-
-namespace Ambrel.Restaurant;
+namespace Ambrel.Server;
 
 /// <summary>What a transaction buys or rewards.</summary>
 public enum GOLD_TYPE
