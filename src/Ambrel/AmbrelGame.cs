@@ -20,13 +20,15 @@ public static class AmbrelGame
     public static void Start()
     {
         App.Current.Renderer.Backdrop = Picture.Named("scenes/backdrop");
-        HearWhatTheBaseTells(App.Current);
+        ConnectTheFloors(App.Current);
         Sences.LoadScene(Sences.Login);
     }
 
-    // The records and the dialog framework name no screen; the screens hear them here.
-    static void HearWhatTheBaseTells(App app)
+    // The lower floors name none above them: here the screens hear what the records, the dialog framework and the
+    // features tell, and the features lend the meeting points below them what those ask for.
+    static void ConnectTheFloors(App app)
     {
+        LentTemplates.LendMarquee(FlashTemplate.Build);
         app.Listen<object?>(AmbrelUserHttpHelper.Answered, _ => Loading.Hide());
         app.Listen<BaseModel>(BaseModel.StopsGame,
             reply => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)reply.error_code, reply.error_reason));

@@ -35,12 +35,4 @@ public partial class FloorTests
     static Dictionary<string, string> Hubs(params (string File, string[] Floors, string Why)[] hubs) =>
         hubs.SelectMany(hub => hub.Floors.Select(floor => (Key: $"{hub.File} -> {floor}", hub.Why)))
             .ToDictionary(entry => entry.Key, entry => entry.Why);
-
-    // What is still to move to its floor.
-    static readonly string[] NotYetMoved =
-    [
-        // One feature reaching a higher one.
-        "Restaurant/Floor/Catalogue/CatalogueTemplate.cs -> Rewards",
-        "Restaurant/Floor/Catalogue/ShopResourcesController.cs -> Rewards",
-    ];
 }

@@ -23,7 +23,7 @@ public partial class FloorTests
     public void Each_floor_uses_only_the_floors_below_it_but_for_the_listed_exceptions()
     {
         var found = Crossings(Path.Combine(Root(), "src", "Ambrel"));
-        var listed = Exceptions.Keys.Concat(NotYetMoved).ToHashSet();
+        var listed = Exceptions.Keys.ToHashSet();
         Assert.True(!found.Except(listed).Any(), "Unlisted:\n" + string.Join('\n', found.Except(listed).Order()));
         // An exception that is no longer needed goes from the list, so that the list stays true.
         Assert.True(!listed.Except(found).Any(), "No longer crossing:\n" + string.Join('\n', listed.Except(found).Order()));

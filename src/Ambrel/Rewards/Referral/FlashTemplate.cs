@@ -1,9 +1,18 @@
 using Ambrel.Core;
+using Ambrel.Restaurant;
 
 namespace Ambrel.Rewards;
 
+/// <summary>The running line, which the catalogue keeps as its <c>flashObj</c> and hands out by the catalogue's name.</summary>
 public static class FlashTemplate
 {
+    extension(ShopResourcesController)
+    {
+        /// <summary>A new running line; null outside the restaurant.</summary>
+        public static FlashView? GetFlashView() =>
+            ShopResourcesController.Get is { } catalogue ? Templates.Create(catalogue.flashObj).Get<FlashView>() : null;
+    }
+
     [Template(nameof(FlashView))]
     public static Node Build()
     {

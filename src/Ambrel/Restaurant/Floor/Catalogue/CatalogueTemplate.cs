@@ -1,4 +1,3 @@
-using Ambrel.Rewards;
 
 namespace Ambrel.Restaurant;
 
@@ -31,7 +30,7 @@ static class CatalogueTemplate
             progressBarObj = TablesTemplate.EatingBar,
             cashObj = () => FlyingIcon("cash").Add(new CashAnim()),
             goldObj = () => FlyingIcon("gold").Add(new GoldAnim()),
-            flashObj = FlashTemplate.Build,
+            flashObj = LentTemplates.Marquee,
             deposit_failed = Picture.Named("icons/cross"),
             deposit_successed = Picture.Named("icons/tick"),
             deposit_will = Picture.Named("icons/lock"),

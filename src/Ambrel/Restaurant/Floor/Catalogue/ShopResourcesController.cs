@@ -1,5 +1,4 @@
 using Ambrel.Core;
-using Ambrel.Rewards;
 
 namespace Ambrel.Restaurant;
 
@@ -70,8 +69,6 @@ public sealed class ShopResourcesController : Component
     public GoldAnim GetGoldObj() => goldIcons.Take(goldObj, Node);
     public ProgressBar GetProgressBar() => Templates.Create(progressBarObj);
     public Mascot GetMascot(bool isGold) => Templates.Create(mascots[isGold ? 1 : 0], Node);
-
-    public static FlashView? GetFlashView() => Get == null ? null : Templates.Create(Get.flashObj).Get<FlashView>();
 
     public static void AddFishHubble(FishHubble bubble) => Get?.hubbles.Return(bubble, BubbleParking);
     public static void RecycleCashObj(CashAnim obj) => Get?.cashIcons.Return(obj, obj.Node.WorldPosition + IconParkingShift);
