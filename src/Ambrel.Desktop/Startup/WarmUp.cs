@@ -26,11 +26,25 @@ public static class WarmUp
         assets.Pictures.WarmUp("");
         DesktopWebView.WarmUp();
         Compile(typeof(AmbrelGame).Assembly, typeof(App).Assembly, typeof(WarmUp).Assembly);
-        foreach (var record in typeof(BaseModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseModel))))
+        foreach (var record in Records(typeof(BaseModel).Assembly))
             Json.Rehearse(record);
         new QRCodeWriter(width: 1).Make("https://localhost/m/share/?code=warm-up&inv=0&at=0");
         // Parsing leaves far more behind than the game will ever need.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>What the game reads from the server, and what it keeps in its store.</summary>
+    static IEnumerable<Type> Records(Assembly game)
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.Instance | BindingFlags.Static;
+        var types = game.GetTypes();
+        return types.Where(type => type.IsSubclassOf(typeof(BaseModel)) && !type.IsAbstract).Concat(types
+            .SelectMany(type => type.GetFields(Declared))
+            .Where(field => field.FieldType is { IsGenericType: true } kept
+                && kept.GetGenericTypeDefinition() == typeof(KeptRecord<>))
+            .Select(field => field.FieldType.GetGenericArguments()[0]).Where(type => !type.ContainsGenericParameters))
+            .Distinct();
     }
 
     /// <summary>Compiles every method ahead of its first call, which would otherwise compile it within a frame.</summary>

@@ -39,7 +39,8 @@ public static class Json
     /// Reads and writes a record of the type with every member present, lists of one included, so that the first real
     /// one does not pay for learning its shape. Safe beside the loop; a type that cannot be read so is passed over.
     /// </summary>
-    public static void Rehearse(Type type)
+    /// <returns>Whether the type could be read and written.</returns>
+    public static bool Rehearse(Type type)
     {
         try
         {
@@ -47,8 +48,9 @@ public static class Json
             using (var writer = new Utf8JsonWriter(text))
                 WriteSample(writer, Options.GetTypeInfo(type), depth: 0);
             JsonSerializer.Serialize(JsonSerializer.Deserialize(text.ToArray(), type, Options), type, Options);
+            return true;
         }
-        catch (Exception exception) when (exception is not OutOfMemoryException) { }
+        catch (Exception exception) when (exception is not OutOfMemoryException) { return false; }
     }
 
     static void WriteSample(Utf8JsonWriter writer, JsonTypeInfo info, int depth)
@@ -93,6 +95,9 @@ public static class Json
             writer.WriteBooleanValue(false);
         else if (value.IsPrimitive || value.IsEnum || value == typeof(decimal))
             writer.WriteNumberValue(0);
+        // A null cannot be read as a date, and made the whole record's rehearsal fail.
+        else if (value == typeof(DateTime) || value == typeof(DateTimeOffset))
+            writer.WriteStringValue(default(DateTimeOffset));
         else
             writer.WriteNullValue();
     }

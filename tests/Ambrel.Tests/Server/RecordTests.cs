@@ -1,6 +1,8 @@
 using System.Text;
+using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Restaurant;
+using Ambrel.Rewards;
 using Ambrel.Server;
 
 namespace Ambrel.Tests.Server;
@@ -9,6 +11,12 @@ public sealed class RecordTests : ClientTest
 {
     static string Everything() => Json.Write<object?[]>(
         [AmbrelUser.Current, AmbrelShop.Data, TasksData.Data, AppConfig.Data, MenusData.GetUnLockMenus()]);
+
+    [Theory]
+    [InlineData(typeof(AppVersion))]
+    [InlineData(typeof(PunchInData))]
+    [InlineData(typeof(Punchin))]
+    public void ARecordWithDatesAndListsIsRehearsedAheadOfItsFirstUse(Type record) => Assert.True(Json.Rehearse(record));
 
     [Theory]
     [InlineData("""{"error_code": -1, "error_reason": ""}""")]
