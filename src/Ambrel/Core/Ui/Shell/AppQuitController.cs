@@ -14,4 +14,11 @@ public sealed class AppQuitController : KeptDialog
 
     /// <summary>The button named "OnGet"; the one named "OnClose" closes, as in every dialog.</summary>
     public override void OnGet() => App.Current.Quit();
+
+    // The dialog's interface also offers these to a template that binds its buttons by other names.
+    public void OnClickContinuePlay() => OnClose();
+
+    public void Hide() => Active = false;
+
+    public void OnClickShow() => Active = true;
 }
