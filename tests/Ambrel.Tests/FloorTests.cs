@@ -12,9 +12,14 @@ public partial class FloorTests
     // Higher uses lower. The base's Core and Server use each other; Platform stands under both.
     static readonly Dictionary<string, int> Floor = new()
     {
-        ["Ambrel"] = 9, ["Shell"] = 9,
-        ["Rewards"] = 8, ["Account"] = 7, ["Restaurant"] = 6, ["Advertising"] = 5,
-        ["Core"] = 2, ["Server"] = 2,
+        ["Ambrel"] = 9,
+        ["Shell"] = 9,
+        ["Rewards"] = 8,
+        ["Account"] = 7,
+        ["Restaurant"] = 6,
+        ["Advertising"] = 5,
+        ["Core"] = 2,
+        ["Server"] = 2,
         ["Platform"] = 1,
         ["Engine"] = 0,
     };

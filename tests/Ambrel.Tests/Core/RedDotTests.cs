@@ -1,7 +1,7 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
-using Ambrel.Rewards.TenDay;
 using Ambrel.Rewards;
+using Ambrel.Rewards.TenDay;
 using Ambrel.Server;
 using Ambrel.Shell;
 using static Ambrel.Core.BUTTON_TYPE;

@@ -1,11 +1,11 @@
 using Ambrel.Core;
-using Ambrel.Rewards.SevenDay;
 using Ambrel.Rewards;
+using Ambrel.Rewards.SevenDay;
 using Ambrel.Server;
 using Ambrel.Shell;
-using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
 using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Tests.NewcomerEventTests;
+using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
 
 namespace Ambrel.Tests;
 

@@ -1,7 +1,7 @@
 using Ambrel.Core;
 using Ambrel.Platform;
-using static Ambrel.Server.AD_TYPE;
 using static Ambrel.Core.BUTTON_TYPE;
+using static Ambrel.Server.AD_TYPE;
 
 namespace Ambrel.Server;
 

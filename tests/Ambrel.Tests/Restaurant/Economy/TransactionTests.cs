@@ -1,8 +1,8 @@
 using Ambrel.Restaurant;
 using Ambrel.Server;
 using Ambrel.Tests.Server;
-using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Restaurant.INCOME_TYPE;
+using static Ambrel.Server.GOLD_TYPE;
 
 namespace Ambrel.Tests.Restaurant.Economy;
 

@@ -1,13 +1,13 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
-using Ambrel.Rewards.SevenDay;
 using Ambrel.Rewards;
+using Ambrel.Rewards.SevenDay;
 using Ambrel.Server;
 using Ambrel.Shell;
-using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
-using TenDayDialog = Ambrel.Rewards.TenDay.NewUserController;
 using static Ambrel.Rewards.SevenDay.NewUserItemViewStatus;
 using static Ambrel.Server.SET_TEST_DATA;
+using Ladder = Ambrel.Rewards.SevenDay.NewUserController;
+using TenDayDialog = Ambrel.Rewards.TenDay.NewUserController;
 
 namespace Ambrel.Tests;
 

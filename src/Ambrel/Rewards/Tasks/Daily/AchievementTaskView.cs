@@ -1,8 +1,8 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
-using static Ambrel.Server.GOLD_TYPE;
 using static Ambrel.Server.AmbrelShop;
+using static Ambrel.Server.GOLD_TYPE;
 
 namespace Ambrel.Rewards;
 
