@@ -112,4 +112,31 @@ public class ProfileTests
         game.Tap("微信登录");
         Assert.True(game.Shows("请阅读并勾选同意"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_removal_the_next_login_waits_until_it_has_reached_the_server_or_been_given_up(bool isGivenUp)
+    {
+        using var game = InUserCentre();
+        var removed = AmbrelUser.Uid;
+        game.Network.Inject("users/cancellation", isGivenUp ? Fault.Drop : Fault.Delay(3), times: isGivenUp ? 10 : 1);
+        game.Tap("关于我们");
+        game.Tap("注销账号");
+        game.Tap("确认注销");
+        var logins = game.Network.To("weixin/wxAuthLogin").Count;
+        game.Tap("微信登录");
+        Assert.True(game.Shows("注销处理中，请稍候再登录"));
+        Assert.Equal(logins, game.Network.To("weixin/wxAuthLogin").Count);
+
+        game.Settle();
+        game.LogInAs(game.Options.Nickname);
+        game.Settle();
+        Assert.Equal(isGivenUp, game.World.Server.FindPlayer(removed) != null);
+        Assert.Equal(isGivenUp, AmbrelUser.Uid == removed);
+        // Whichever account the login brought stays the player's.
+        game.Restart();
+        game.BackInRestaurant();
+        Assert.False(game.Shows<SystemTipsController>());
+    }
 }

@@ -31,7 +31,15 @@ public sealed class LoggedOutController : LoginScreen
 
     protected override void AskForConsent() => Toast.Show("请阅读并勾选同意《用户协议》和《隐私政策》");
 
-    protected override void LogIn() => AskHostToLogIn();
+    // Logged in before the removal has reached the server, the player would get the account back, only to find it
+    // removed at the next start.
+    protected override void LogIn()
+    {
+        if (AmbrelUserHttpHelper.IsRemoving)
+            Toast.Show("注销处理中，请稍候再登录");
+        else
+            AskHostToLogIn();
+    }
 
     protected override void AndroidLoginResult(string code) => AmbrelUserHttpHelper.Register(code, (succeeded, _) =>
     {

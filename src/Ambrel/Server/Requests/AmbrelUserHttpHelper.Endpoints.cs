@@ -50,11 +50,26 @@ public static partial class AmbrelUserHttpHelper
         Fetch<AmbrelUser>("users/custsAndLvUpdate", form, AmbrelUser.UpdateData, callback);
     }
 
+    sealed class Removal { public bool InFlight; }
+
+    /// <summary>Whether a removal is still on its way: a login meanwhile could get back the account it removes.</summary>
+    public static bool IsRemoving => App.Current.State<Removal>().InFlight;
+
     /// <summary>Removes the account. The request outlives the logout that follows it.</summary>
     public static void Cancellation(Action<bool>? callback = null)
     {
-        void Answered(string text) => callback?.Invoke(BaseModel.Accepted<BaseModel>(text) != null);
-        Send(NewRequest("users/cancellation", null, Answered, pinPlayer: true) with { AnswersAnyone = true });
+        var removal = App.Current.State<Removal>();
+        removal.InFlight = true;
+        void Answered(string text)
+        {
+            removal.InFlight = false;
+            callback?.Invoke(BaseModel.Accepted<BaseModel>(text) != null);
+        }
+        Send(NewRequest("users/cancellation", null, Answered, pinPlayer: true) with
+        {
+            AnswersAnyone = true,
+            GaveUp = () => removal.InFlight = false,
+        });
     }
 
     /// <summary>Names the player's inviter. A refusal comes with the server's reason, which is empty for an unreadable reply.</summary>

@@ -24,6 +24,9 @@ public static partial class AmbrelUserHttpHelper
         /// <summary>The answer is told even after a logout. It must store nothing.</summary>
         public bool AnswersAnyone { get; init; }
 
+        /// <summary>Runs when the last attempt has failed, since a request that is given up never calls back.</summary>
+        public Action? GaveUp { get; init; }
+
         /// <summary>
         /// The same on every attempt, so that a server can tell a re-send from a second coin of the same worth.
         /// </summary>
@@ -108,8 +111,13 @@ public static partial class AmbrelUserHttpHelper
             if (isCurrent || request.AnswersAnyone)
                 request.Callback?.Invoke(text);
         }
-        else if ((isCurrent || request.PinnedPlayer != null) && !CheckDic(request.Api))
+        else if (isCurrent || request.PinnedPlayer != null)
         {
+            if (CheckDic(request.Api))
+            {
+                request.GaveUp?.Invoke();
+                return;
+            }
             Constant.IP = ip;
             Send(request);
         }
