@@ -16,6 +16,7 @@ public sealed partial class Game : IClipboard, IDisposable
 
     readonly TempFolder folder = new();
     readonly DeviceClock clock;
+    readonly SpareTime spare = new();
     int starts;
 
     Game(GameOptions options)
@@ -28,6 +29,7 @@ public sealed partial class Game : IClipboard, IDisposable
         clock = new DeviceClock(World.Clock);
         Network = new Network(World.Server.ApiAddress);
         Ads = new AdScript { Interstitials = options.Interstitials, Splash = options.SplashAd };
+        UseSpareTime = () => spare.Use(TimeSpan.FromSeconds(FrameSeconds));
     }
 
     public static Assets Assets => SharedAssets.Value;
@@ -52,6 +54,9 @@ public sealed partial class Game : IClipboard, IDisposable
 
     /// <summary>What a frame is. The benchmark puts its drawing and its stopwatch here.</summary>
     public Action<App> PlayFrame { get; set; } = app => app.Update(FrameSeconds);
+
+    /// <summary>What the window's loop does between frames, which here have the whole of their time left.</summary>
+    public Action UseSpareTime { get; set; }
 
     string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
 
@@ -78,6 +83,7 @@ public sealed partial class Game : IClipboard, IDisposable
             // Three frames are exactly 50 ms, so whole seconds of play are whole seconds of the clock.
             World.Clock.Now += TimeSpan.FromTicks(App.Frame % 3 == 0 ? 166_666 : 166_667);
             PlayFrame(App);
+            UseSpareTime();
             Log.ThrowFirstFault();
         }
     }

@@ -11,6 +11,8 @@ sealed class GameLoop(App app, GameWindow window, DesktopClock clock)
     /// <summary>A gap this long between two frames means that the machine slept.</summary>
     static readonly TimeSpan Sleep = TimeSpan.FromSeconds(10);
 
+    readonly SpareTime spare = new();
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitSoon);
@@ -34,7 +36,9 @@ sealed class GameLoop(App app, GameWindow window, DesktopClock clock)
                 continue;
             window.Present(app);
             speaker.Feed();
-            var left = TimeSpan.FromSeconds(1.0 / app.TargetFrameRate) - Stopwatch.GetElapsedTime(start);
+            var frame = TimeSpan.FromSeconds(1.0 / app.TargetFrameRate);
+            spare.Use(frame - Stopwatch.GetElapsedTime(start));
+            var left = frame - Stopwatch.GetElapsedTime(start);
             if (left > TimeSpan.Zero)
                 SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
         }

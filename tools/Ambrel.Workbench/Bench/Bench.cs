@@ -20,7 +20,7 @@ static class Bench
     {
         using var busy = new Load(load);
         // First, while every dialog is still new to the process.
-        var slowestOpening = DialogBench.SlowestFrame();
+        var (slowestOpening, longestBetween) = DialogBench.Slowest();
 
         using var game = Game.InRestaurant();
         game.FurnishEverything();
@@ -34,6 +34,7 @@ static class Bench
             frame_p99_to_copy = Math.Round(large.P99Ms / large.CopyMs, 1),
             dialog_open_worst_ms = Math.Round(slowestOpening, 1),
             dialog_open_to_copy = Math.Round(slowestOpening / small.CopyMs),
+            dialog_between_frames_ms = Math.Round(longestBetween, 1),
             frame_alloc_bytes = Math.Max(small.MedianBytes, large.MedianBytes),
             hour_seconds = Math.Round(SecondsForAnHour(), 1),
         }));

@@ -49,7 +49,8 @@ static class DialogBench
         ("developer panel", UIController.OnTest),
     ];
 
-    public static double SlowestFrame()
+    /// <summary>The slowest frame, and the longest time used between two frames, while each dialog first opens.</summary>
+    public static (double Frame, double Between) Slowest()
     {
         // The window's program does this on a thread of its own while the first screens show.
         Desktop.WarmUp.Run(Game.Assets);
@@ -58,19 +59,21 @@ static class DialogBench
         game.FillTheFloor();
         using var meter = new FrameMeter(game, 540);
         game.Run(1);
-        return Dialogs.Max(dialog =>
+        var slowest = Dialogs.Select(dialog =>
         {
             Node[] before = [.. Screens(game)];
             meter.Reset();
             game.App.Post(dialog.Open);
             game.Run(1.5);
-            var (slowest, usual) = (meter.Milliseconds.Max(), FrameMeter.Percentile(meter.Milliseconds, 0.5));
-            Console.WriteLine($"{dialog.Name,-22} slowest {slowest,5:F1} ms, median {usual,4:F1} ms");
+            var (frame, usual, between) = (meter.Milliseconds.Max(), FrameMeter.Percentile(meter.Milliseconds, 0.5),
+                meter.SpareMilliseconds.Max());
+            Console.WriteLine($"{dialog.Name,-22} slowest {frame,5:F1} ms, median {usual,4:F1} ms, between frames {between,4:F1} ms");
             BaseDialogController.OnExitDialog();
             foreach (var screen in Screens(game).Except(before).ToList())
                 screen.Destroy();
-            return slowest;
-        });
+            return (frame, between);
+        }).ToList();
+        return (slowest.Max(dialog => dialog.frame), slowest.Max(dialog => dialog.between));
     }
 
     static IEnumerable<Node> Screens(Game game) => Sences.Canvas!.Children.Concat(game.App.Overlay.Children);

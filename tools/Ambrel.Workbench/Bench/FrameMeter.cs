@@ -8,21 +8,26 @@ sealed class FrameMeter : IDisposable
 {
     readonly Game game;
     readonly Action<App> undrawn;
+    readonly Action spare;
     readonly SKSurface surface;
     readonly SKCanvas canvas;
     readonly SKRectI area;
 
     public FrameMeter(Game game, int width)
     {
-        (this.game, undrawn) = (game, game.PlayFrame);
+        (this.game, undrawn, spare) = (game, game.PlayFrame, game.UseSpareTime);
         area = new SKRectI(0, 0, width, width * Screen.Height / Screen.Width);
         surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         canvas = surface.Canvas;
         game.PlayFrame = Measure;
+        game.UseSpareTime = MeasureSpare;
     }
 
     public List<double> Milliseconds { get; } = [];
     public List<double> AllocatedBytes { get; } = [];
+
+    /// <summary>The time used between frames, where the window's loop would otherwise wait.</summary>
+    public List<double> SpareMilliseconds { get; } = [];
 
     public static double Percentile(IEnumerable<double> samples, double share)
     {
@@ -34,6 +39,7 @@ sealed class FrameMeter : IDisposable
     {
         Milliseconds.Clear();
         AllocatedBytes.Clear();
+        SpareMilliseconds.Clear();
     }
 
     /// <summary>The median time to copy one opaque image over the whole window: this machine's yardstick.</summary>
@@ -52,8 +58,15 @@ sealed class FrameMeter : IDisposable
 
     public void Dispose()
     {
-        game.PlayFrame = undrawn;
+        (game.PlayFrame, game.UseSpareTime) = (undrawn, spare);
         surface.Dispose();
+    }
+
+    void MeasureSpare()
+    {
+        var start = Stopwatch.GetTimestamp();
+        spare();
+        SpareMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     void Measure(App app)
