@@ -64,16 +64,26 @@ sealed unsafe class Raster : IDisposable
         NativeMemory.Free(pixels);
     }
 
-    // Premultiplied source-over, on two channels at a time: source + target × (256 − alpha) / 256.
+    // Premultiplied source-over, on two channels at a time: source + target × (256 − alpha) / 256. Most of a sprite's
+    // pixels are either clear or solid, and a run of either needs no arithmetic: it is passed over, or stored.
     // Unoptimised vector code is many times slower, so this does not wait for the runtime to find it hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Blend(uint* source, uint* target, int count)
     {
         const uint EveryOtherByte = 0x00FF00FF;
         var i = 0;
-        for (var mask = new Vector<uint>(EveryOtherByte); i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
+        var (mask, solid) = (new Vector<uint>(EveryOtherByte), new Vector<uint>(LeastOpaque));
+        for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
         {
-            var (over, under) = (Vector.Load(source + i), Vector.Load(target + i));
+            var over = Vector.Load(source + i);
+            if (over == Vector<uint>.Zero)
+                continue;
+            if (Vector.GreaterThanOrEqualAll(over, solid))
+            {
+                over.Store(target + i);
+                continue;
+            }
+            var under = Vector.Load(target + i);
             var rest = new Vector<uint>(256) - (over >>> 24);
             var factor = Vector.AsVectorUInt16(rest | (rest << 16));
             var low = Vector.AsVectorUInt32((Vector.AsVectorUInt16(under & mask) * factor) >>> 8);

@@ -185,4 +185,54 @@ public class WidgetTests
             return captured.GetPixel(135, 240);
         }
     }
+
+    [Fact]
+    public void A_picture_lies_over_what_is_behind_it_as_the_drawing_library_would_lay_it()
+    {
+        using var game = Stage.Empty(out var canvas);
+        // Runs of clear, solid, see-through and mixed pixels, of lengths that put every kind of run across the ends of the
+        // blocks that are blended at once, and rows that shift them.
+        int[] runs = [1, 3, 8, 16, 5, 9, 24, 2, 7, 33, 4];
+        SKColor Pixel(int x, int y)
+        {
+            var (run, start, at) = (0, 0, (x + 5 * y) % 1080);
+            while (start + runs[run % runs.Length] <= at)
+                start += runs[run++ % runs.Length];
+            var colour = new SKColor((byte)(x * 7), (byte)(y * 3), (byte)(x + y));
+            return (run % 4, x % 3) switch
+            {
+                (0, _) or (3, 0) => SKColors.Transparent,
+                (1, _) or (3, 1) => colour,
+                _ => colour.WithAlpha((byte)(20 + (x * 13 + y) % 220)),
+            };
+        }
+        using var pattern = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        for (var y = 0; y < Screen.Height; y++)
+            for (var x = 0; x < Screen.Width; x++)
+                pattern.SetPixel(x, y, Pixel(x, y));
+        var png = pattern.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        canvas.Child("Behind").Sized(Screen.Width, Screen.Height).Add(new Box { Color = Color.Hex(0x3366CC) });
+        canvas.Child("Over").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Picture.Decode(png) });
+        game.Frames();
+
+        using var drawn = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.App.Renderer.Draw(drawn, new(0, 0, Screen.Width, Screen.Height));
+        using var expected = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height));
+        using (var reference = new SKCanvas(expected))
+        using (var decoded = SKImage.FromEncodedData(png))
+        {
+            reference.Clear(new SKColor(0x33, 0x66, 0xCC));
+            reference.DrawImage(decoded, 0, 0, SKSamplingOptions.Default);
+        }
+        using var pixels = drawn.PeekPixels();
+        var worst = 0;
+        for (var y = 0; y < Screen.Height; y++)
+            for (var x = 0; x < Screen.Width; x++)
+            {
+                var (got, wanted) = (pixels.GetPixelColor(x, y), expected.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(got.Red - wanted.Red),
+                    Math.Max(Math.Abs(got.Green - wanted.Green), Math.Abs(got.Blue - wanted.Blue))));
+            }
+        Assert.InRange(worst, 0, 2);
+    }
 }
