@@ -77,9 +77,10 @@ public static class WarmUp
         (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
 
     /// <summary>
-    /// The generic methods that the game calls with its own value types, such as a query over an enumeration, have code
-    /// of their own, which no ahead-of-time pass over the game's methods makes: it is found in their bodies, and so on
-    /// into the library's methods that those call, a few calls deep.
+    /// The methods that the game's own call, whose code no pass over the game's types makes: generic methods for the type
+    /// arguments that the game gives them, such as a query over an enumeration or a list of its records, and the methods
+    /// of the libraries that it brings. They are found in the game's bodies, and so on into the methods that those call,
+    /// a few calls deep.
     /// </summary>
     static class Instantiations
     {
@@ -94,12 +95,18 @@ public static class WarmUp
             HashSet<MethodBase> seen = [];
             var wave = roots.ToList();
             for (var depth = 0; depth < Deepest && wave.Count > 0; depth++)
-                wave = [.. wave.SelectMany(Called).Where(method => OwnsCode(method) && seen.Add(method)).Where(Prepare)];
+                wave = [.. wave.SelectMany(Called).Where(method => IsCompiledHere(method) && seen.Add(method)).Where(Prepare)];
         }
 
-        /// <summary>Whether the method's code is made for its own type arguments, rather than shared.</summary>
-        static bool OwnsCode(MethodBase method) => !method.ContainsGenericParameters && method.GetMethodBody() != null
-            && TypeArguments(method).Any(type => type.IsValueType);
+        /// <summary>
+        /// Whether the method's code is made in this process, rather than shipped compiled with the runtime: that of the
+        /// libraries that the game brings, and of every generic method for the type arguments that it is called with.
+        /// </summary>
+        static bool IsCompiledHere(MethodBase method) => !method.ContainsGenericParameters && method.GetMethodBody() != null
+            && (TypeArguments(method).Any() || !IsRuntimes(method.Module.Assembly));
+
+        static bool IsRuntimes(Assembly assembly) => assembly.GetName().Name is { } name
+            && (name is "mscorlib" or "netstandard" or "System" || name.StartsWith("System.") || name.StartsWith("Microsoft."));
 
         static IEnumerable<MethodBase> Called(MethodBase method)
         {
