@@ -77,10 +77,9 @@ public static class WarmUp
         (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
 
     /// <summary>
-    /// The methods that the game's own call, whose code no pass over the game's types makes: generic methods for the type
-    /// arguments that the game gives them, such as a query over an enumeration or a list of its records, and the methods
-    /// of the libraries that it brings. They are found in the game's bodies, and so on into the methods that those call,
-    /// a few calls deep.
+    /// The methods that the game's own call, whose code no pass over the game's types makes: generic methods for the value
+    /// types that the game gives them, such as a query over an enumeration, and the methods of the libraries that it
+    /// brings. They are found in the game's bodies, and so on into the methods that those call, a few calls deep.
     /// </summary>
     static class Instantiations
     {
@@ -100,10 +99,12 @@ public static class WarmUp
 
         /// <summary>
         /// Whether the method's code is made in this process, rather than shipped compiled with the runtime: that of the
-        /// libraries that the game brings, and of every generic method for the type arguments that it is called with.
+        /// libraries that the game brings, and of generic methods for the value types that they are called with. Code
+        /// shared by reference types is left to be made when first called: making all of it ahead made the young
+        /// collections that followed it about twice as long.
         /// </summary>
         static bool IsCompiledHere(MethodBase method) => !method.ContainsGenericParameters && method.GetMethodBody() != null
-            && (TypeArguments(method).Any() || !IsRuntimes(method.Module.Assembly));
+            && (TypeArguments(method).Any(type => type.IsValueType) || !IsRuntimes(method.Module.Assembly));
 
         static bool IsRuntimes(Assembly assembly) => assembly.GetName().Name is { } name
             && (name is "mscorlib" or "netstandard" or "System" || name.StartsWith("System.") || name.StartsWith("Microsoft."));

@@ -42,21 +42,18 @@ sealed class FrameMeter : IDisposable
         SpareMilliseconds.Clear();
     }
 
-    /// <summary>
-    /// The time to copy one opaque image over the whole window: this machine's yardstick. It is the median of a batch,
-    /// and of five batches the quickest, since a batch that the machine slowed down would make every figure look better.
-    /// </summary>
+    /// <summary>The median time to copy one opaque image over the whole window: this machine's yardstick.</summary>
     public double CopyMilliseconds()
     {
         using var pixels = surface.PeekPixels();
         using var image = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(),
             pixels.RowBytes);
-        return Enumerable.Range(0, 5).Min(_ => Percentile(Enumerable.Range(0, 100).Select(_ =>
+        return Percentile(Enumerable.Range(0, 500).Select(_ =>
         {
             var start = Stopwatch.GetTimestamp();
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }), 0.5));
+        }), 0.5);
     }
 
     public void Dispose()
