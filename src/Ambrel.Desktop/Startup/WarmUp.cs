@@ -66,6 +66,9 @@ public static class WarmUp
         // What cannot be compiled ahead is compiled when it is first called, as before.
         try
         {
+            // Without an entry point, which the runtime makes when a method is first reached, preparing does nothing: so
+            // it was for an iterator's steps, and for many a method called only through an interface.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. TypeArguments(method).Select(type => type.TypeHandle)]);
             return true;
         }
