@@ -4,8 +4,8 @@ namespace Ambrel.Engine;
 /// What the loop does with the time a frame leaves before the next one: it collects the young objects once a few
 /// megabytes of them have piled up. Left to itself the runtime collects inside whichever frame, on whichever thread, runs
 /// past its allowance of 16 MB, and then copies all that is still alive of it: at the first openings of large dialogs
-/// that was a pause of 13 to 30 ms inside a frame. Collected in small helpings, each pause is short, and it falls in
-/// time that nobody sees.
+/// that was a pause of 13 to 20 ms or more inside a frame. Collected in small helpings, each pause is short, and it
+/// falls in time that nobody sees.
 /// </summary>
 public sealed class SpareTime
 {
