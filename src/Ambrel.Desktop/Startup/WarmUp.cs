@@ -97,7 +97,7 @@ public static class WarmUp
             HashSet<MethodBase> seen = [];
             var wave = roots.ToList();
             for (var depth = 0; depth < Deepest && wave.Count > 0; depth++)
-                wave = [.. wave.SelectMany(Called).Where(method => IsCompiledHere(method) && seen.Add(method)).Where(Prepare)];
+                wave = [.. wave.SelectMany(Called).Where(method => seen.Add(method) && IsCompiledHere(method)).Where(Prepare)];
         }
 
         /// <summary>
