@@ -165,7 +165,7 @@ public sealed partial class Game : IClipboard, IDisposable
             Assets = Assets,
             Log = Log,
             Version = AmbrelGame.Version,
-            Beside = Options.WorksBeside ? work => Task.Run(work) : work => work(),
+            Beside = Options.Beside ?? (Options.WorksBeside ? work => Task.Run(work) : work => work()),
         });
         App.Mixer.Heard += sound => Sounds.Add(sound.Name);
         var settings = SettingsFile.Load(DataFolder, []).For(World.Server.ApiAddress.AbsoluteUri);

@@ -41,6 +41,9 @@ public sealed record GameOptions
     /// </summary>
     public bool WorksBeside { get; init; }
 
+    /// <summary>Is handed what the game does beside its loop, in place of either, and decides when it runs.</summary>
+    public Action<Action>? Beside { get; init; }
+
     /// <summary>Runs before the first frame of each start: the place to inject faults or replace a platform service.</summary>
     public Action<Game>? BeforeStart { get; init; }
 }

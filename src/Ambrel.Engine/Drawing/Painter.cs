@@ -12,7 +12,9 @@ sealed class Painter(Action<Action> beside) : IDisposable
     readonly SKPaint imagePaint = new(), shapePaint = new();
     readonly SKPixmap surfacePixels = new();
     SKCanvas canvas = null!;
-    SKRectI clip;
+    static readonly SKRectI Everywhere = new(-(1 << 24), -(1 << 24), 1 << 24, 1 << 24);
+
+    SKRectI clip, clipBeforeLooking;
     int missing = -1;
 
     // The surface's pixels, while they are in the rasters' own format.
@@ -36,9 +38,11 @@ sealed class Painter(Action<Action> beside) : IDisposable
 
     /// <summary>
     /// From here to <see cref="EndLooking"/>, stamps draw nothing: they count the pictures whose pixels are not ready,
-    /// and have them made beside the loop.
+    /// and have them made beside the loop. The edge of the window does not count then, only that of a list or other
+    /// clipping object: what waits for its pictures may still be sliding into view, and whatever of it lay outside
+    /// would otherwise have its pixels made on the loop, frame after frame, as it comes in.
     /// </summary>
-    public void BeginLooking() => missing = 0;
+    public void BeginLooking() => (missing, clipBeforeLooking, clip) = (0, clip, Everywhere);
 
     public bool IsLooking => missing >= 0;
 
@@ -46,7 +50,7 @@ sealed class Painter(Action<Action> beside) : IDisposable
     public int EndLooking()
     {
         var count = missing;
-        missing = -1;
+        (missing, clip) = (-1, clipBeforeLooking);
         return count;
     }
 

@@ -3,9 +3,9 @@ namespace Ambrel.Tests;
 static class Stage
 {
     /// <summary>A running game with nothing in it but an empty canvas.</summary>
-    public static Game Empty(out Node canvas)
+    public static Game Empty(out Node canvas, GameOptions? options = null)
     {
-        var game = Game.Launch();
+        var game = Game.Launch(options);
         game.Settle();
         foreach (var node in game.App.Root.Children.Where(node => node != game.App.Overlay).ToList())
             node.Destroy();

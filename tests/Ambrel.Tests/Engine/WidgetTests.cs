@@ -153,13 +153,7 @@ public class WidgetTests
         var dialog = canvas.Child("Dialog").Sized(Screen.Width, Screen.Height);
         (dialog.CoversScreen, dialog.WaitsForPictures) = (true, true);
         dialog.Art("scenes/seaside", Screen.Width, Screen.Height);
-        SKColor Window()
-        {
-            game.Frames();
-            game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelColor(135, 240);
-        }
+        SKColor Window() => WindowCentre(game, surface);
 
         // What it covers still shows meanwhile.
         Assert.Equal(SKColors.Red, Window());
@@ -184,6 +178,31 @@ public class WidgetTests
             using var captured = SKBitmap.Decode(game.App.Renderer.CapturePng(270));
             return captured.GetPixel(135, 240);
         }
+    }
+
+    [Fact]
+    public void A_page_that_slides_in_from_outside_the_window_waits_for_the_pictures_of_its_whole_self()
+    {
+        var (held, holding) = (new List<Action>(), false);
+        using var game = Stage.Empty(out var canvas, new() { Beside = work => { if (holding) held.Add(work); else work(); } });
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        canvas.Child("Behind").Sized(Screen.Width, Screen.Height).Add(new Box { Color = Color.Hex(0xFF0000) });
+        var page = canvas.Child("Page").Sized(Screen.Width, Screen.Height);
+        page.WaitsForPictures = true;
+        page.Art("scenes/seaside", Screen.Width, Screen.Height);
+        SKColor Window() => WindowCentre(game, surface);
+
+        // Its pixels are asked for while it lies wholly outside, and the page stays out until they are made: none are
+        // made on the loop as it comes in.
+        holding = true;
+        page.Offset = new(Screen.Width, 0);
+        Window();
+        page.Offset = default;
+        Assert.Equal(SKColors.Red, Window());
+        Assert.NotEmpty(held);
+        holding = false;
+        held.ForEach(work => work());
+        Assert.NotEqual(SKColors.Red, Window());
     }
 
     [Fact]
@@ -234,5 +253,14 @@ public class WidgetTests
                     Math.Max(Math.Abs(got.Green - wanted.Green), Math.Abs(got.Blue - wanted.Blue))));
             }
         Assert.InRange(worst, 0, 2);
+    }
+
+    /// <summary>The middle of a 270 by 480 window after the next frame.</summary>
+    static SKColor WindowCentre(Game game, SKSurface surface)
+    {
+        game.Frames();
+        game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(135, 240);
     }
 }

@@ -12,7 +12,9 @@ public static class InviteTemplate
     public static Node Build()
     {
         var root = new Node(nameof(InviteExController)).Sized(Screen.Width, Screen.Height);
-        root.ClipsChildren = true;
+        // The seaside backdrop is opaque all over, so the restaurant behind it is not drawn; the page shows once its
+        // pictures are made beside the loop.
+        (root.ClipsChildren, root.CoversScreen, root.WaitsForPictures) = (true, true, true);
         root.Add(new Blocker());
         root.Backdrop();
         root.Ribbon("邀请好友", 640, -50);
