@@ -222,7 +222,7 @@ public class WidgetTests
             {
                 (0, _) or (3, 0) => SKColors.Transparent,
                 (1, _) or (3, 1) => colour,
-                _ => colour.WithAlpha((byte)(20 + (x * 13 + y) % 220)),
+                _ => colour.WithAlpha((byte)(1 + (x * 13 + y) % 254)),
             };
         }
         using var pattern = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -234,25 +234,32 @@ public class WidgetTests
         canvas.Child("Over").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Picture.Decode(png) });
         game.Frames();
 
-        using var drawn = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        game.App.Renderer.Draw(drawn, new(0, 0, Screen.Width, Screen.Height));
-        using var expected = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height));
-        using (var reference = new SKCanvas(expected))
-        using (var decoded = SKImage.FromEncodedData(png))
+        // Whole, and cut by the surface's edges on either side.
+        foreach (var (left, top) in (ReadOnlySpan<(int, int)>)[(0, 0), (-37, -11), (29, 13)])
         {
-            reference.Clear(new SKColor(0x33, 0x66, 0xCC));
-            reference.DrawImage(decoded, 0, 0, SKSamplingOptions.Default);
-        }
-        using var pixels = drawn.PeekPixels();
-        var worst = 0;
-        for (var y = 0; y < Screen.Height; y++)
-            for (var x = 0; x < Screen.Width; x++)
+            using var drawn = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            drawn.Canvas.Clear(SKColors.Black);
+            game.App.Renderer.Draw(drawn, SKRectI.Create(left, top, Screen.Width, Screen.Height));
+            using var expected = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height));
+            using (var reference = new SKCanvas(expected))
+            using (var decoded = SKImage.FromEncodedData(png))
             {
-                var (got, wanted) = (pixels.GetPixelColor(x, y), expected.GetPixel(x, y));
-                worst = Math.Max(worst, Math.Max(Math.Abs(got.Red - wanted.Red),
-                    Math.Max(Math.Abs(got.Green - wanted.Green), Math.Abs(got.Blue - wanted.Blue))));
+                reference.Clear(SKColors.Black);
+                reference.ClipRect(SKRect.Create(left, top, Screen.Width, Screen.Height));
+                reference.Clear(new SKColor(0x33, 0x66, 0xCC));
+                reference.DrawImage(decoded, left, top, SKSamplingOptions.Default);
             }
-        Assert.InRange(worst, 0, 2);
+            using var pixels = drawn.PeekPixels();
+            var worst = 0;
+            for (var y = 0; y < Screen.Height; y++)
+                for (var x = 0; x < Screen.Width; x++)
+                {
+                    var (got, wanted) = (pixels.GetPixelColor(x, y), expected.GetPixel(x, y));
+                    worst = Math.Max(worst, Math.Max(Math.Abs(got.Red - wanted.Red),
+                        Math.Max(Math.Abs(got.Green - wanted.Green), Math.Abs(got.Blue - wanted.Blue))));
+                }
+            Assert.InRange(worst, 0, 2);
+        }
     }
 
     /// <summary>The middle of a 270 by 480 window after the next frame.</summary>
