@@ -16,12 +16,13 @@ public sealed partial class Game : IClipboard, IDisposable
 
     readonly TempFolder folder = new();
     readonly DeviceClock clock;
-    readonly SpareTime spare = new();
+    readonly SpareTime spare;
     int starts;
 
     Game(GameOptions options)
     {
         Options = options;
+        spare = new SpareTime { SettlesScenes = options.SettlesScenes };
         World = options.World ?? new World(options);
         World.Enter();
         if (options.CopyOf != null)
@@ -29,7 +30,7 @@ public sealed partial class Game : IClipboard, IDisposable
         clock = new DeviceClock(World.Clock);
         Network = new Network(World.Server.ApiAddress);
         Ads = new AdScript { Interstitials = options.Interstitials, Splash = options.SplashAd };
-        UseSpareTime = () => spare.Use(TimeSpan.FromSeconds(FrameSeconds));
+        UseSpareTime = () => spare.Use(App, TimeSpan.FromSeconds(FrameSeconds));
     }
 
     public static Assets Assets => SharedAssets.Value;

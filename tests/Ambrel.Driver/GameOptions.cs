@@ -41,6 +41,9 @@ public sealed record GameOptions
     /// </summary>
     public bool WorksBeside { get; init; }
 
+    /// <summary>Moves each new scene on to the runtime's oldest generation between frames, as the window does.</summary>
+    public bool SettlesScenes { get; init; }
+
     /// <summary>Is handed what the game does beside its loop, in place of either, and decides when it runs.</summary>
     public Action<Action>? Beside { get; init; }
 

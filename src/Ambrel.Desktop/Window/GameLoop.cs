@@ -11,7 +11,7 @@ sealed class GameLoop(App app, GameWindow window, DesktopClock clock)
     /// <summary>A gap this long between two frames means that the machine slept.</summary>
     static readonly TimeSpan Sleep = TimeSpan.FromSeconds(10);
 
-    readonly SpareTime spare = new();
+    readonly SpareTime spare = new() { SettlesScenes = true };
 
     public void Run()
     {
@@ -37,7 +37,7 @@ sealed class GameLoop(App app, GameWindow window, DesktopClock clock)
             window.Present(app);
             speaker.Feed();
             var frame = TimeSpan.FromSeconds(1.0 / app.TargetFrameRate);
-            spare.Use(frame - Stopwatch.GetElapsedTime(start));
+            spare.Use(app, frame - Stopwatch.GetElapsedTime(start));
             var left = frame - Stopwatch.GetElapsedTime(start);
             if (left > TimeSpan.Zero)
                 SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);

@@ -15,19 +15,35 @@ public sealed class SpareTime
     /// <summary>With less left of the frame, a collection could make the next one late.</summary>
     public static readonly TimeSpan Enough = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>How many collections it takes a new scene to reach the oldest generation.</summary>
+    const int ToOldest = 2;
+
     long allocatedThen = GC.GetTotalAllocatedBytes();
-    int collectionsThen = GC.CollectionCount(0);
+    int collectionsThen = GC.CollectionCount(0), scenesSeen, settling;
+
+    /// <summary>
+    /// Whether a new scene is moved on to the oldest generation. The window wants it; a test suite, whose many games share
+    /// one heap, would pay minutes for it.
+    /// </summary>
+    public bool SettlesScenes { get; init; }
 
     /// <summary>Collects if it is worth it and there is time; whether it did.</summary>
-    public bool Use(TimeSpan left)
+    public bool Use(App app, TimeSpan left)
     {
         var (collections, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         // The runtime collected on its own, at some moment since.
         if (collections != collectionsThen)
             (collectionsThen, allocatedThen) = (collections, allocated);
-        if (left < Enough || allocated - allocatedThen < Helping)
+        // A new scene lasts as long as it is shown. Left to the young collections, it would be copied a second time, with
+        // whatever else had piled up, in whichever of them overflowed the runtime's middle generation: 4 MB of the
+        // restaurant took 9 ms there, as the first dialogs opened. Moved on at once, one generation in each of the next
+        // frames' spare time, it is out of their way.
+        if (SettlesScenes && Scenes.Switches(app) != scenesSeen)
+            (scenesSeen, settling) = (Scenes.Switches(app), ToOldest);
+        if (left < Enough || (settling == 0 && allocated - allocatedThen < Helping))
             return false;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(settling > 0 ? 1 : 0, GCCollectionMode.Forced, blocking: true);
+        settling = Math.Max(settling - 1, 0);
         (collectionsThen, allocatedThen) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         return true;
     }

@@ -21,9 +21,13 @@ public static class Scenes
     {
         public string Current = "";
         public SceneLoad? Next;
+        public int Switches;
     }
 
     public static string Current => App.Current.State<State>().Current;
+
+    /// <summary>How many scenes the game has switched to.</summary>
+    public static int Switches(App app) => app.State<State>().Switches;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(string name) => LoadHeld(name).AllowActivation = true;
@@ -45,5 +49,6 @@ public static class Scenes
             node.Destroy();
         app.Camera = new Camera();
         app.Guard(() => app.Hooks.Build(app, app.Host.Assets.SceneBuilders[load.Name]));
+        state.Switches++;
     }
 }

@@ -22,7 +22,7 @@ static class Bench
         // First, while every dialog is still new to the process.
         var (slowestOpening, longestBetween) = DialogBench.Slowest();
 
-        using var game = Game.InRestaurant();
+        using var game = Game.InRestaurant(new() { SettlesScenes = true });
         game.FurnishEverything();
         var (small, large) = (BusiestFloor(game, 540), BusiestFloor(game, 1080));
         Console.WriteLine($"540 wide:  {small}\n1080 wide: {large}");

@@ -54,7 +54,7 @@ static class DialogBench
     {
         // The window's program does this on a thread of its own while the first screens show.
         Desktop.WarmUp.Run(Game.Assets);
-        using var game = Game.InRestaurant(new() { WorksBeside = true });
+        using var game = Game.InRestaurant(new() { WorksBeside = true, SettlesScenes = true });
         game.FurnishEverything();
         game.FillTheFloor();
         using var meter = new FrameMeter(game, 540);
