@@ -7,13 +7,12 @@ sealed class Painter(Action<Action> beside) : IDisposable
 {
     const int LargestSide = 4096;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKRectI Everywhere = new(-(1 << 24), -(1 << 24), 1 << 24, 1 << 24);
 
     readonly RasterCache rasters = new(beside);
     readonly SKPaint imagePaint = new(), shapePaint = new();
     readonly SKPixmap surfacePixels = new();
     SKCanvas canvas = null!;
-    static readonly SKRectI Everywhere = new(-(1 << 24), -(1 << 24), 1 << 24, 1 << 24);
-
     SKRectI clip, clipBeforeLooking;
     int missing = -1;
 

@@ -38,8 +38,8 @@ public sealed class SpareTime
         // whatever else had piled up, in whichever of them overflowed the runtime's middle generation: 4 MB of the
         // restaurant took 9 ms there, as the first dialogs opened. Moved on at once, one generation in each of the next
         // frames' spare time, it is out of their way.
-        if (SettlesScenes && Scenes.Switches(app) != scenesSeen)
-            (scenesSeen, settling) = (Scenes.Switches(app), ToOldest);
+        if (SettlesScenes && Scenes.Switches(app) is var switches && switches != scenesSeen)
+            (scenesSeen, settling) = (switches, ToOldest);
         if (left < Enough || (settling == 0 && allocated - allocatedThen < Helping))
             return false;
         GC.Collect(settling > 0 ? 1 : 0, GCCollectionMode.Forced, blocking: true);
