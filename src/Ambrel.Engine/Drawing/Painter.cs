@@ -1,29 +1,52 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ambrel.Engine;
 
-/// <summary>Puts graphics on a surface, by plain copies at whole pixels wherever it can.</summary>
-sealed class Painter(Action<Action> beside) : IDisposable
+/// <summary>
+/// Puts graphics on a surface, by plain copies at whole pixels wherever it can. The copies wait in a list until the
+/// surface is next drawn on in any other way, or the frame ends, and are then made band by band on a few threads.
+/// </summary>
+sealed class Painter : IDisposable
 {
     const int LargestSide = 4096;
+
+    // Fewer pixels than this are copied sooner than helpers could be woken.
+    const long PixelsWorthSharing = 1 << 16;
+
+    // Several bands a thread, so that one that starts late or meets the busiest rows holds up none of the others.
+    const int BandsPerThread = 8, LeastBandHeight = 16;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRectI Everywhere = new(-(1 << 24), -(1 << 24), 1 << 24, 1 << 24);
 
-    readonly RasterCache rasters = new(beside);
+    readonly record struct Copy(Raster Raster, SKRectI Clip, int X, int Y);
+
+    readonly RasterCache rasters;
     readonly SKPaint imagePaint = new(), shapePaint = new();
     readonly SKPixmap surfacePixels = new();
+    readonly List<Copy> copies = [];
+    readonly Bands bands;
     SKCanvas canvas = null!;
-    SKRectI clip, clipBeforeLooking;
-    int missing = -1;
+    SKRectI area, clip, clipBeforeLooking;
+    int missing = -1, bandHeight;
+    long pixelsToCopy;
 
     // The surface's pixels, while they are in the rasters' own format.
     IntPtr pixelAddress;
     int rowBytes;
 
+    public Painter(Action<Action> beside)
+    {
+        rasters = new(beside);
+        bands = new(Bands.Available, CopyBand);
+    }
+
     public void BeginFrame(SKSurface surface, SKCanvas target, SKRectI area)
     {
         surface.PeekPixels(surfacePixels);
-        (canvas, clip) = (target, SKRectI.Intersect(area, surfacePixels.Rect));
+        (canvas, this.area) = (target, SKRectI.Intersect(area, surfacePixels.Rect));
+        clip = this.area;
         pixelAddress = surfacePixels.ColorType == SKImageInfo.PlatformColorType ? surfacePixels.GetPixels() : IntPtr.Zero;
         rowBytes = surfacePixels.RowBytes;
         rasters.BeginFrame();
@@ -31,6 +54,7 @@ sealed class Painter(Action<Action> beside) : IDisposable
 
     public void EndFrame()
     {
+        CopyWaiting();
         rasters.PrepareWanted();
         rasters.EndFrame();
     }
@@ -101,11 +125,15 @@ sealed class Painter(Action<Action> beside) : IDisposable
         {
             var (x, y) = (Snap(bounds.Left), Snap(bounds.Top));
             if (paint == null && pixelAddress != IntPtr.Zero)
-                raster.CopyTo(pixelAddress, rowBytes, clip, x, y);
+                Wait(new Copy(raster, clip, x, y));
             else
+            {
+                CopyWaiting();
                 canvas.DrawImage(raster.Image, x + raster.Left, y + raster.Top, SKSamplingOptions.Default, paint);
+            }
             return;
         }
+        CopyWaiting();
         var unitsPerPixel = rect.Size / pixels;
         Transform(new Matrix3x2(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, rect.Min.X, rect.Max.Y) * matrix);
         canvas.DrawImage(raster.Image, raster.Left, raster.Top, Smooth, paint);
@@ -117,6 +145,7 @@ sealed class Painter(Action<Action> beside) : IDisposable
     {
         if (missing >= 0 || !IsInView(rect, pen))
             return;
+        CopyWaiting();
         Transform(Matrix3x2.CreateTranslation(rect.Min) * pen.ToDevice);
         shape.Draw(canvas, rect.Size, shapePaint, pen.Opacity);
         canvas.ResetMatrix();
@@ -124,11 +153,45 @@ sealed class Painter(Action<Action> beside) : IDisposable
 
     public void Dispose()
     {
+        bands.Dispose();
         rasters.Dispose();
         surfacePixels.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
     }
+
+    void Wait(in Copy copy)
+    {
+        var part = SKRectI.Intersect(copy.Raster.Area(copy.X, copy.Y), copy.Clip);
+        if (part.IsEmpty)
+            return;
+        copies.Add(copy with { Clip = part });
+        pixelsToCopy += (long)part.Width * part.Height;
+    }
+
+    /// <summary>Makes the copies waiting in the list, so that what is drawn next lies over them.</summary>
+    void CopyWaiting()
+    {
+        if (copies.Count == 0)
+            return;
+        bandHeight = pixelsToCopy < PixelsWorthSharing ? Math.Max(1, area.Height)
+            : Math.Max(LeastBandHeight, Whole(area.Height, BandsPerThread * (bands.Helpers + 1)));
+        bands.Run(Whole(area.Height, bandHeight));
+        copies.Clear();
+        pixelsToCopy = 0;
+    }
+
+    void CopyBand(int band)
+    {
+        var (top, bottom) = (area.Top + band * bandHeight, Math.Min(area.Bottom, area.Top + (band + 1) * bandHeight));
+        foreach (var copy in CollectionsMarshal.AsSpan(copies))
+            if (copy.Clip.Top < bottom && copy.Clip.Bottom > top)
+                copy.Raster.CopyTo(pixelAddress, rowBytes,
+                    new SKRectI(copy.Clip.Left, Math.Max(top, copy.Clip.Top), copy.Clip.Right, Math.Min(bottom, copy.Clip.Bottom)),
+                    copy.X, copy.Y);
+    }
+
+    static int Whole(int length, int parts) => (length + parts - 1) / parts;
 
     // Leaning off the exact half keeps centred pictures from trembling between two pixels.
     static int Snap(float coordinate) => (int)MathF.Floor(coordinate + 0.51f);

@@ -45,7 +45,7 @@ sealed unsafe class Raster : IDisposable
     /// </summary>
     public void CopyTo(IntPtr surface, int rowBytes, SKRectI clip, int x, int y)
     {
-        var whole = SKRectI.Create(x + Left, y + Top, isOpaque ? width : stride, height);
+        var whole = Area(x, y);
         var part = SKRectI.Intersect(whole, clip);
         var from = pixels + (part.Top - whole.Top) * stride + (part.Left - whole.Left);
         var to = (byte*)surface + (long)part.Top * rowBytes + part.Left * sizeof(uint);
@@ -57,6 +57,9 @@ sealed unsafe class Raster : IDisposable
                 Blend(from, (uint*)to, count);
         }
     }
+
+    /// <summary>The pixels that a copy with the drawing's corner at (x, y) writes to, clear ones included.</summary>
+    public SKRectI Area(int x, int y) => SKRectI.Create(x + Left, y + Top, isOpaque ? width : stride, height);
 
     public void Dispose()
     {

@@ -262,6 +262,35 @@ public class WidgetTests
         }
     }
 
+    [Fact]
+    public void Copied_pictures_and_what_the_drawing_library_draws_lie_over_one_another_in_the_order_they_are_drawn()
+    {
+        using var game = Stage.Empty(out var canvas);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        static Picture Plain(SKColor colour)
+        {
+            using var bitmap = new SKBitmap(8, 8);
+            bitmap.Erase(colour);
+            return Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+        }
+        Node Cover(Graphic graphic) => canvas.Child("Cover").Sized(Screen.Width, Screen.Height).Add(graphic).Node;
+
+        // Plain copies of the screen's size, each followed by what only the drawing library draws: a shape, a faded
+        // picture, a turned one. Each has to cover what lies below.
+        Cover(new Image { Picture = Plain(SKColors.Red) });
+        Assert.Equal(SKColors.Red, WindowCentre(game, surface));
+        Cover(new Box { Color = Color.Hex(0x00FF00) });
+        Assert.Equal(SKColors.Lime, WindowCentre(game, surface));
+        Cover(new Image { Picture = Plain(SKColors.Blue) });
+        Assert.Equal(SKColors.Blue, WindowCentre(game, surface));
+        Cover(new Image { Picture = Plain(SKColors.White) }).Opacity = 0.5f;
+        Assert.InRange(WindowCentre(game, surface).Red, 120, 135);
+        Cover(new Image { Picture = Plain(SKColors.Red) });
+        var turned = Cover(new Image { Picture = Plain(SKColors.Yellow) });
+        (turned.Rotation, turned.Scale) = (10, new(2));
+        Assert.Equal(SKColors.Yellow, WindowCentre(game, surface));
+    }
+
     /// <summary>The middle of a 270 by 480 window after the next frame.</summary>
     static SKColor WindowCentre(Game game, SKSurface surface)
     {
