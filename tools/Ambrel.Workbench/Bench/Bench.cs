@@ -56,9 +56,10 @@ static class Bench
             if (second % 3 == 0)
                 game.ServeAndCollect();
             game.Run(1);
+            meter.TimeCopies(20);
         }
         return new Floor(FrameMeter.Percentile(meter.Milliseconds, 0.5), FrameMeter.Percentile(meter.Milliseconds, 0.99),
-            meter.CopyMilliseconds(), FrameMeter.Percentile(meter.AllocatedBytes, 0.5));
+            meter.CopyMilliseconds, FrameMeter.Percentile(meter.AllocatedBytes, 0.5));
     }
 
     static double SecondsForAnHour()

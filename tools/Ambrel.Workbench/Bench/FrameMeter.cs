@@ -12,6 +12,8 @@ sealed class FrameMeter : IDisposable
     readonly SKSurface surface;
     readonly SKCanvas canvas;
     readonly SKRectI area;
+    readonly SKImage yardstick;
+    readonly List<double> copies = [];
 
     public FrameMeter(Game game, int width)
     {
@@ -19,6 +21,8 @@ sealed class FrameMeter : IDisposable
         area = new SKRectI(0, 0, width, width * Screen.Height / Screen.Width);
         surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         canvas = surface.Canvas;
+        using (var pixels = surface.PeekPixels())
+            yardstick = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
         game.PlayFrame = Measure;
         game.UseSpareTime = MeasureSpare;
     }
@@ -40,25 +44,29 @@ sealed class FrameMeter : IDisposable
         Milliseconds.Clear();
         AllocatedBytes.Clear();
         SpareMilliseconds.Clear();
+        copies.Clear();
     }
 
-    /// <summary>The median time to copy one opaque image over the whole window: this machine's yardstick.</summary>
-    public double CopyMilliseconds()
+    /// <summary>
+    /// Times copies of one opaque image over the whole window: this machine's yardstick. The machine's speed wanders
+    /// from one second to the next, so a run takes a few now and then, beside its frames, and compares with their median.
+    /// </summary>
+    public void TimeCopies(int times)
     {
-        using var pixels = surface.PeekPixels();
-        using var image = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(),
-            pixels.RowBytes);
-        return Percentile(Enumerable.Range(0, 500).Select(_ =>
+        for (var i = 0; i < times; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }), 0.5);
+            canvas.DrawImage(yardstick, 0, 0, SKSamplingOptions.Default);
+            copies.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
     }
+
+    public double CopyMilliseconds => Percentile(copies, 0.5);
 
     public void Dispose()
     {
         (game.PlayFrame, game.UseSpareTime) = (undrawn, spare);
+        yardstick.Dispose();
         surface.Dispose();
     }
 
