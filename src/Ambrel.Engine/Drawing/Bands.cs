@@ -14,19 +14,21 @@ public sealed class Bands(int helpers, Action<int> work) : IDisposable
     /// <summary>How many helpers this machine has room for beside the loop.</summary>
     public static readonly int Available = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
-    readonly SemaphoreSlim wake = new(0);
+    // Helpers sleep on a plain monitor: the runtime's lighter waits spin before they sleep, and at two or three rounds a
+    // frame that spinning cost several times the helpers' work.
+    readonly object gate = new();
     Thread[] threads = [];
-    int state;
-    int finished;
+    int state, finished, calls;
     volatile bool isDisposed;
 
     public int Helpers => helpers;
 
-    /// <summary>Does bands 0 to count − 1, each once, and returns when all are done.</summary>
-    public void Run(int count)
+    /// <summary>Does bands 0 to count − 1, each once, with at most that many helpers, and returns when all are done.</summary>
+    public void Run(int count, int helping)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, short.MaxValue);
-        if (helpers == 0 || count < 2)
+        helping = Math.Min(Math.Min(helping, helpers), count - 1);
+        if (helping <= 0)
         {
             for (var band = 0; band < count; band++)
                 work(band);
@@ -36,7 +38,7 @@ public sealed class Bands(int helpers, Action<int> work) : IDisposable
             Start();
         finished = 0;
         Volatile.Write(ref state, count);
-        wake.Release(Math.Min(helpers, count - 1));
+        Call(helping);
         Help();
         var spin = new SpinWait();
         while (Volatile.Read(ref finished) < count)
@@ -46,11 +48,19 @@ public sealed class Bands(int helpers, Action<int> work) : IDisposable
     public void Dispose()
     {
         isDisposed = true;
-        if (threads.Length > 0)
-            wake.Release(threads.Length);
+        Call(threads.Length);
         foreach (var thread in threads)
             thread.Join();
-        wake.Dispose();
+    }
+
+    void Call(int count)
+    {
+        lock (gate)
+        {
+            calls += count;
+            for (var i = 0; i < count; i++)
+                Monitor.Pulse(gate);
+        }
     }
 
     void Start()
@@ -64,7 +74,12 @@ public sealed class Bands(int helpers, Action<int> work) : IDisposable
     {
         while (true)
         {
-            wake.Wait();
+            lock (gate)
+            {
+                while (calls == 0)
+                    Monitor.Wait(gate);
+                calls--;
+            }
             if (isDisposed)
                 return;
             Help();

@@ -11,8 +11,9 @@ sealed class Painter : IDisposable
 {
     const int LargestSide = 4096;
 
-    // Fewer pixels than this are copied sooner than helpers could be woken.
-    const long PixelsWorthSharing = 1 << 16;
+    // A helper is woken for each this many pixels to copy: for fewer, waking it took more of the machine than it saved
+    // the loop.
+    const long PixelsAHelper = 1 << 19;
 
     // Several bands a thread, so that one that starts late or meets the busiest rows holds up none of the others.
     const int BandsPerThread = 8, LeastBandHeight = 16;
@@ -174,9 +175,10 @@ sealed class Painter : IDisposable
     {
         if (copies.Count == 0)
             return;
-        bandHeight = pixelsToCopy < PixelsWorthSharing ? Math.Max(1, area.Height)
-            : Math.Max(LeastBandHeight, Whole(area.Height, BandsPerThread * (bands.Helpers + 1)));
-        bands.Run(Whole(area.Height, bandHeight));
+        var helping = (int)Math.Min(bands.Helpers, pixelsToCopy / PixelsAHelper);
+        bandHeight = helping == 0 ? Math.Max(1, area.Height)
+            : Math.Max(LeastBandHeight, Whole(area.Height, BandsPerThread * (helping + 1)));
+        bands.Run(Whole(area.Height, bandHeight), helping);
         copies.Clear();
         pixelsToCopy = 0;
     }

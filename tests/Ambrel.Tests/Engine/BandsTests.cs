@@ -20,7 +20,7 @@ public class BandsTests
         for (round = 1; round <= 20_000; round++)
         {
             var count = round % doneIn.Length;
-            bands.Run(count);
+            bands.Run(count, helpers);
             missed += doneIn.Take(count).Count(done => done != round);
         }
         Assert.Equal((0, 0), (twice, missed));
