@@ -15,7 +15,7 @@ public sealed class Bands(int helpers, Action<int> work) : IDisposable
     public static readonly int Available = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
     // Helpers sleep on a plain monitor: the runtime's lighter waits spin before they sleep, and at two or three rounds a
-    // frame that spinning cost several times the helpers' work.
+    // frame that spinning doubled what the helpers cost the machine.
     readonly object gate = new();
     Thread[] threads = [];
     int state, finished, calls;
