@@ -50,7 +50,7 @@ sealed class Painter : IDisposable
         clip = this.area;
         pixelAddress = surfacePixels.ColorType == SKImageInfo.PlatformColorType ? surfacePixels.GetPixels() : IntPtr.Zero;
         rowBytes = surfacePixels.RowBytes;
-        rasters.BeginFrame();
+        rasters.BeginFrame(this.area);
     }
 
     public void EndFrame()

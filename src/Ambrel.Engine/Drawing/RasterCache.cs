@@ -11,7 +11,11 @@ readonly record struct RasterKey(Drawing Drawing, Vector2 Size, int Width, int H
 
 sealed class RasterCache(Action<Action> beside) : IDisposable
 {
-    const long Budget = 24 << 20;
+    // Pictures' pixels grow with the window's area, so the budget does too: a dozen windows' worth, and no less than
+    // would hold a small window's restaurant and a few dialogs. With a fixed budget, a large window's full-screen page
+    // pushed the restaurant's room out after a few frames, and closing the page remade the room in a stalled frame.
+    const int WindowsKept = 12;
+    const long LeastBudget = 24 << 20;
     const int SweepEvery = 60;
 
     static readonly float[] Lighten = [0.88f, 0, 0, 0, 0.14f, 0, 0.88f, 0, 0, 0.14f, 0, 0, 0.88f, 0, 0.14f, 0, 0, 0, 1, 0];
@@ -22,7 +26,7 @@ sealed class RasterCache(Action<Action> beside) : IDisposable
     readonly ConcurrentQueue<(RasterKey Key, Raster? Raster)> prepared = new();
     readonly Lock disposing = new();
     bool isDisposed;
-    long frame, bytes;
+    long frame, bytes, budget = LeastBudget;
 
     public Raster Get(in RasterKey key)
     {
@@ -74,9 +78,10 @@ sealed class RasterCache(Action<Action> beside) : IDisposable
         }
     });
 
-    /// <summary>Takes in what was made beside the loop.</summary>
-    public void BeginFrame()
+    /// <summary>Takes in what was made beside the loop, and fits the budget to the largest area drawn so far.</summary>
+    public void BeginFrame(SKRectI area)
     {
+        budget = Math.Max(budget, WindowsKept * (long)area.Width * area.Height * sizeof(uint));
         while (prepared.TryDequeue(out var made))
         {
             preparing.Remove(made.Key);
@@ -92,19 +97,19 @@ sealed class RasterCache(Action<Action> beside) : IDisposable
     /// <summary>Drops texts that are no longer shown and, over the budget, idle pictures: those idle longest first.</summary>
     public void EndFrame()
     {
-        if (++frame % SweepEvery != 0 && bytes < 4 * Budget)
+        if (++frame % SweepEvery != 0 && bytes < 4 * budget)
             return;
         for (var idleFor = 64 * SweepEvery; idleFor > 1; idleFor /= 4)
         {
             foreach (var (key, raster) in rasters)
                 if (frame - raster.UsedInFrame > (key.Drawing is TextLayout ? SweepEvery : idleFor)
-                    && (key.Drawing is TextLayout || bytes > Budget))
+                    && (key.Drawing is TextLayout || bytes > budget))
                 {
                     rasters.Remove(key);
                     bytes -= raster.Bytes;
                     raster.Dispose();
                 }
-            if (bytes <= Budget)
+            if (bytes <= budget)
                 return;
         }
     }

@@ -267,12 +267,6 @@ public class WidgetTests
     {
         using var game = Stage.Empty(out var canvas);
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
-        static Picture Plain(SKColor colour)
-        {
-            using var bitmap = new SKBitmap(8, 8);
-            bitmap.Erase(colour);
-            return Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
-        }
         Node Cover(Graphic graphic) => canvas.Child("Cover").Sized(Screen.Width, Screen.Height).Add(graphic).Node;
 
         // Plain copies of the screen's size, each followed by what only the drawing library draws: a shape, a faded
@@ -289,6 +283,46 @@ public class WidgetTests
         var turned = Cover(new Image { Picture = Plain(SKColors.Yellow) });
         (turned.Rotation, turned.Scale) = (10, new(2));
         Assert.Equal(SKColors.Yellow, WindowCentre(game, surface));
+    }
+
+    [Fact]
+    public void A_large_window_keeps_the_pictures_that_a_page_covers_until_it_closes()
+    {
+        var (held, holding) = (new List<Action>(), false);
+        using var game = Stage.Empty(out var canvas, new() { Beside = work => { if (holding) held.Add(work); else work(); } });
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 1920));
+        SKColor Window()
+        {
+            game.Frames();
+            game.App.Renderer.Draw(surface, new(0, 0, 1080, 1920));
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(540, 960);
+        }
+        var under = canvas.Child("Under").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Plain(SKColors.Red) }).Node;
+        under.WaitsForPictures = true;
+        Window();
+        Assert.Equal(SKColors.Red, Window());
+
+        // A page of four full-screen pictures, open for a few seconds: more than a small window's budget at this size.
+        var page = canvas.Child("Page").Sized(Screen.Width, Screen.Height);
+        page.CoversScreen = true;
+        foreach (var colour in (SKColor[])[SKColors.Blue, SKColors.Lime, SKColors.Yellow, SKColors.White])
+            page.Child("Layer").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Plain(colour) });
+        for (var frame = 0; frame < 200; frame++)
+            Window();
+        page.Destroy();
+
+        // What lay under it shows at once, with no pixels to make again.
+        holding = true;
+        Assert.Equal(SKColors.Red, Window());
+        Assert.Empty(held);
+    }
+
+    static Picture Plain(SKColor colour)
+    {
+        using var bitmap = new SKBitmap(9, 16);
+        bitmap.Erase(colour);
+        return Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
     }
 
     /// <summary>The middle of a 270 by 480 window after the next frame.</summary>
