@@ -21,7 +21,8 @@ sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRectI Everywhere = new(-(1 << 24), -(1 << 24), 1 << 24, 1 << 24);
 
-    readonly record struct Copy(Raster Raster, SKRectI Clip, int X, int Y);
+    /// <summary>A raster laid with its drawing's corner at (x, y), over the part of the surface that it changes.</summary>
+    readonly record struct Copy(Raster Raster, SKRectI Part, int X, int Y);
 
     readonly RasterCache rasters;
     readonly SKPaint imagePaint = new(), shapePaint = new();
@@ -126,7 +127,7 @@ sealed class Painter : IDisposable
         {
             var (x, y) = (Snap(bounds.Left), Snap(bounds.Top));
             if (paint == null && pixelAddress != IntPtr.Zero)
-                Wait(new Copy(raster, clip, x, y));
+                Wait(raster, x, y);
             else
             {
                 CopyWaiting();
@@ -161,12 +162,12 @@ sealed class Painter : IDisposable
         shapePaint.Dispose();
     }
 
-    void Wait(in Copy copy)
+    void Wait(Raster raster, int x, int y)
     {
-        var part = SKRectI.Intersect(copy.Raster.Area(copy.X, copy.Y), copy.Clip);
+        var part = SKRectI.Intersect(raster.Area(x, y), clip);
         if (part.IsEmpty)
             return;
-        copies.Add(copy with { Clip = part });
+        copies.Add(new(raster, part, x, y));
         pixelsToCopy += (long)part.Width * part.Height;
     }
 
@@ -187,9 +188,9 @@ sealed class Painter : IDisposable
     {
         var (top, bottom) = (area.Top + band * bandHeight, Math.Min(area.Bottom, area.Top + (band + 1) * bandHeight));
         foreach (var copy in CollectionsMarshal.AsSpan(copies))
-            if (copy.Clip.Top < bottom && copy.Clip.Bottom > top)
+            if (copy.Part.Top < bottom && copy.Part.Bottom > top)
                 copy.Raster.CopyTo(pixelAddress, rowBytes,
-                    new SKRectI(copy.Clip.Left, Math.Max(top, copy.Clip.Top), copy.Clip.Right, Math.Min(bottom, copy.Clip.Bottom)),
+                    new SKRectI(copy.Part.Left, Math.Max(top, copy.Part.Top), copy.Part.Right, Math.Min(bottom, copy.Part.Bottom)),
                     copy.X, copy.Y);
     }
 
