@@ -183,8 +183,8 @@ public class WidgetTests
     [Fact]
     public void A_page_that_slides_in_from_outside_the_window_waits_for_the_pictures_of_its_whole_self()
     {
-        var (held, holding) = (new List<Action>(), false);
-        using var game = Stage.Empty(out var canvas, new() { Beside = work => { if (holding) held.Add(work); else work(); } });
+        var beside = new Beside();
+        using var game = Stage.Empty(out var canvas, beside.Options);
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         canvas.Child("Behind").Sized(Screen.Width, Screen.Height).Add(new Box { Color = Color.Hex(0xFF0000) });
         var page = canvas.Child("Page").Sized(Screen.Width, Screen.Height);
@@ -194,14 +194,13 @@ public class WidgetTests
 
         // Its pixels are asked for while it lies wholly outside, and the page stays out until they are made: none are
         // made on the loop as it comes in.
-        holding = true;
+        beside.Holding = true;
         page.Offset = new(Screen.Width, 0);
         Window();
         page.Offset = default;
         Assert.Equal(SKColors.Red, Window());
-        Assert.NotEmpty(held);
-        holding = false;
-        held.ForEach(work => work());
+        Assert.NotEmpty(beside.Held);
+        beside.RunHeld();
         Assert.NotEqual(SKColors.Red, Window());
     }
 
@@ -288,16 +287,10 @@ public class WidgetTests
     [Fact]
     public void A_large_window_keeps_the_pictures_that_a_page_covers_until_it_closes()
     {
-        var (held, holding) = (new List<Action>(), false);
-        using var game = Stage.Empty(out var canvas, new() { Beside = work => { if (holding) held.Add(work); else work(); } });
+        var beside = new Beside();
+        using var game = Stage.Empty(out var canvas, beside.Options);
         using var surface = SKSurface.Create(new SKImageInfo(1080, 1920));
-        SKColor Window()
-        {
-            game.Frames();
-            game.App.Renderer.Draw(surface, new(0, 0, 1080, 1920));
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelColor(540, 960);
-        }
+        SKColor Window() => WindowCentre(game, surface);
         var under = canvas.Child("Under").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Plain(SKColors.Red) }).Node;
         under.WaitsForPictures = true;
         Window();
@@ -313,9 +306,9 @@ public class WidgetTests
         page.Destroy();
 
         // What lay under it shows at once, with no pixels to make again.
-        holding = true;
+        beside.Holding = true;
         Assert.Equal(SKColors.Red, Window());
-        Assert.Empty(held);
+        Assert.Empty(beside.Held);
     }
 
     static Picture Plain(SKColor colour)
@@ -325,12 +318,27 @@ public class WidgetTests
         return Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
     }
 
-    /// <summary>The middle of a 270 by 480 window after the next frame.</summary>
+    /// <summary>The middle of a window the surface's size after the next frame.</summary>
     static SKColor WindowCentre(Game game, SKSurface surface)
     {
         game.Frames();
-        game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
         using var pixels = surface.PeekPixels();
-        return pixels.GetPixelColor(135, 240);
+        game.App.Renderer.Draw(surface, pixels.Rect);
+        return pixels.GetPixelColor(pixels.Width / 2, pixels.Height / 2);
+    }
+
+    /// <summary>Work the game hands beside its loop: done at once, or kept while holding, until the test runs it.</summary>
+    sealed class Beside
+    {
+        public List<Action> Held { get; } = [];
+        public bool Holding { get; set; }
+
+        public GameOptions Options => new() { Beside = work => { if (Holding) Held.Add(work); else work(); } };
+
+        public void RunHeld()
+        {
+            Holding = false;
+            Held.ForEach(work => work());
+        }
     }
 }
