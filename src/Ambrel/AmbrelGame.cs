@@ -54,6 +54,10 @@ public static class AmbrelGame
         {
             TablesController.InitData();
             Decoration.DisplayAll();
+            // An open shop shows what the server holds, which a refused or unheard payment may have hidden.
+            ShopController.Get?.ReloadCells();
+            PurchaseDialog.DrawAll();
+            ServeView.DrawAll();
         });
     }
 }

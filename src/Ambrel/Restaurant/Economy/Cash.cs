@@ -38,8 +38,8 @@ public sealed class Cash : BaseModel
 
     /// <summary>
     /// Changes and saves the player record at once, then posts the transaction. The callback learns whether the server
-    /// accepted it. A refusal takes the change back and fetches the player as the server holds them, so that what it
-    /// refused is never shown. Without a positive amount nothing happens at all.
+    /// accepted it. A refusal takes the change back and fetches the player and the shop as the server holds them, so that
+    /// what it refused is never shown. Without a positive amount nothing happens at all.
     /// </summary>
     public static void UpdateCashs(Cash cash, Action<bool>? callback = null)
     {
@@ -108,6 +108,7 @@ public sealed class Cash : BaseModel
             AmbrelShop.Update();
         }
         AmbrelUserHttpHelper.UserSync();
+        AmbrelShop.Get();
     }
 
     void AdvanceGuide()

@@ -19,6 +19,12 @@ public static partial class AmbrelUserHttpHelper
         public int start_num, requests;
     }
 
+    /// <summary>
+    /// A request of this player was given up: the server may have done what it asked, unheard. The player and the shop
+    /// are fetched at the next answer, so that the game agrees with the server again by itself.
+    /// </summary>
+    sealed class OutOfStep { public bool Since; }
+
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
         /// <summary>The answer is told even after a logout. It must store nothing.</summary>
@@ -110,17 +116,31 @@ public static partial class AmbrelUserHttpHelper
             SetApinum(request.Api);
             if (isCurrent || request.AnswersAnyone)
                 request.Callback?.Invoke(text);
+            if (isCurrent)
+                CatchUp();
         }
         else if (isCurrent || request.PinnedPlayer != null)
         {
             if (CheckDic(request.Api))
             {
+                if (isCurrent)
+                    PlayerState.Of<OutOfStep>().Since = true;
                 request.GaveUp?.Invoke();
                 return;
             }
             Constant.IP = ip;
             Send(request);
         }
+    }
+
+    static void CatchUp()
+    {
+        var outOfStep = PlayerState.Of<OutOfStep>();
+        if (!outOfStep.Since || AmbrelUser.User == null)
+            return;
+        outOfStep.Since = false;
+        UserSync();
+        AmbrelShop.Get();
     }
 
     /// <summary>Counts a failure of a path; true when the request is to be given up.</summary>

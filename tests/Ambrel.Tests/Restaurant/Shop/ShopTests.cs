@@ -113,6 +113,77 @@ public class ShopTests
         game.WaitFor("购买成功！");
     }
 
+    /// <summary>
+    /// The server books the first payment and every answer to it is lost; once the network heals, the player taps again,
+    /// and the server, which holds the ware bought already, takes no second price.
+    /// </summary>
+    [Theory]
+    [InlineData("装饰", "coral", "Buy")]
+    [InlineData("装饰", "table", "Buy")]
+    [InlineData("菜单", "dish", "Buy")]
+    [InlineData("观赏鱼", "fish", "Buy")]
+    [InlineData("服务", "kitchen", "Upgrade")]
+    public void A_purchase_whose_answers_were_all_lost_is_paid_once_when_tried_again(string tab, string ware, string button)
+    {
+        using var game = InShop(tab, gold: 100_000);
+        var gold = game.Server.Gold;
+        game.Network.Inject(Payments, Fault.LoseReply);
+        game.Network.Weather = _ => Fault.Drop;
+        Component Ware() => ware switch
+        {
+            "coral" => game.All<ItemView>().Find(cell => cell.itemType == CORAL)!,
+            "table" => game.Find<TableView>(cell => cell.tabNo == 3)!,
+            "kitchen" => Panel(game, KITCHEN),
+            _ => game.All<ShopCell>()[ware == "dish" ? 1 : 0],
+        };
+        void TapBuy()
+        {
+            if (Ware() is ServeView panel)
+                game.Tap(panel, button);
+            else
+            {
+                if (!game.Shows<PurchaseDialog>())
+                    game.Tap(Ware());
+                game.Tap(game.WaitFor<PurchaseDialog>(seconds: 1), button);
+            }
+        }
+        TapBuy();
+        game.Run(30);
+        Assert.Equal(4, game.Network.To(Payments).Count);
+        game.Network.Heal();
+        TapBuy();
+        game.Settle();
+        game.Run(300);
+
+        Assert.Equal(5, game.Network.To(Payments).Count);
+        Assert.True(game.Server.Gold < gold);
+        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
+    [Fact]
+    public void A_refused_purchase_brings_the_shop_and_the_gold_that_another_game_on_the_account_left()
+    {
+        using var game = InShop();
+        using (var other = Game.InRestaurant(new() { World = game.World }))
+        {
+            other.Tap("商店");
+            Buy(other, other.WaitFor<ShopController>().Node.GetAllBelow<ItemView>().Find(cell => cell.itemType == CORAL)!);
+            Buy(other, other.Find<TableView>(cell => cell.tabNo == 3)!);
+        }
+        game.Use();
+        var coral = game.All<ItemView>().Find(cell => cell.itemType == CORAL)!;
+        Assert.Equal("珊瑚小芽 190", Words(coral));
+
+        game.Tap(game.All<ItemView>().Find(cell => cell.itemType == MAT)!);
+        game.Tap("Buy");
+        game.WaitFor("购买失败，请稍后再试！");
+        game.Settle();
+        game.Tap("OnClose");
+
+        Assert.Equal((1000 - 190 - 470, game.Server.Gold), (game.Server.Gold, (double)AmbrelUser.GOLD));
+        Assert.Equal(("珊瑚小芽 使用中", 0), (Words(coral), AmbrelShop.GetTableBestLv(3)));
+    }
+
     [Fact]
     public void Dishes_are_bought_upgraded_and_unlocked_by_the_kitchen()
     {
@@ -238,9 +309,7 @@ public class ShopTests
         game.Tap(Panel(game, KITCHEN), "Upgrade");
         game.Run(30);
         game.Network.Heal();
-        Assert.True(game.Await<bool>(AmbrelShop.Get));
-        AmbrelUserHttpHelper.UserSync();
-        game.Settle();
+        game.Run(30);
 
         Assert.Equal(kept ? 1 : 0, AmbrelShop.Kitchen_Lv);
         Assert.Equal((kept ? gold - price : gold, kept ? cash + reward : cash), (game.Server.Gold, game.Server.Cash));

@@ -72,9 +72,15 @@ public abstract class PurchaseDialog : ShopDialog
             // The shop and the dialog may have been made anew since the tap.
             if (IsDestroyed)
                 ShopController.Get?.ReloadCells();
-            foreach (var dialog in Sences.Canvas?.GetAllBelow<PurchaseDialog>() ?? [])
-                dialog.Draw();
+            DrawAll();
         }
+    }
+
+    /// <summary>Draws every open purchase dialog again from the records.</summary>
+    public static void DrawAll()
+    {
+        foreach (var dialog in Sences.Canvas?.GetAllBelow<PurchaseDialog>() ?? [])
+            dialog.Draw();
     }
 }
 

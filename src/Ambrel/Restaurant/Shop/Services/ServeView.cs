@@ -94,12 +94,12 @@ public sealed class ServeView : Component
     static void Released(bool accepted)
     {
         if (accepted)
-            Redraw();
+            DrawAll();
         else
-            AmbrelShop.Get(_ => Redraw());
-
-        static void Redraw() => Sences.Canvas?.GetAllBelow<ServeView>().ForEach(panel => panel.LoadData());
+            AmbrelShop.Get(_ => DrawAll());
     }
+
+    public static void DrawAll() => Sences.Canvas?.GetAllBelow<ServeView>().ForEach(panel => panel.LoadData());
 
     static void LevelUp(ITEM_TYPE service)
     {
