@@ -10,6 +10,7 @@ public sealed class AdScript : IAdPlayer
     readonly Queue<AdMoment[]> videos = new();
     readonly List<Action> hanging = [];
     IAdPlayer player = null!;
+    Action<AdMoment>? lastScripted;
     int played;
 
     public bool Interstitials { get; set; }
@@ -23,6 +24,13 @@ public sealed class AdScript : IAdPlayer
 
     /// <summary>The next rewarded video is not played: its SDK tells of these moments instead, all at once.</summary>
     public void NextVideo(params AdMoment[] moments) => videos.Enqueue(moments);
+
+    /// <summary>The SDK of the last scripted video tells of these moments too, in the next frame: its late words.</summary>
+    public void Later(params AdMoment[] moments)
+    {
+        var tell = lastScripted ?? throw new InvalidOperationException("No video was scripted.");
+        App.Current.Post(() => Array.ForEach(moments, tell));
+    }
 
     /// <summary>The loads that hung succeed after all, and so do those to come.</summary>
     public void Heal()
@@ -47,7 +55,10 @@ public sealed class AdScript : IAdPlayer
         var number = ++played;
         tell += moment => LastFinished = kind == AdKind.Rewarded && moment == AdMoment.Finished ? number : LastFinished;
         if (kind == AdKind.Rewarded && videos.TryDequeue(out var moments))
+        {
+            lastScripted = tell;
             App.Current.Post(() => Array.ForEach(moments, tell));
+        }
         else
             player.Play(kind, tell);
     }

@@ -61,6 +61,42 @@ public class VideoTests
         }
     }
 
+    public static TheoryData<AdNetwork, string> LateWords => new()
+    {
+        { AdNetwork.GroMore, "Finished Closed" },
+        { AdNetwork.GroMore, "Closed Finished" },
+        { AdNetwork.TopOn, "Finished Closed" },
+        { AdNetwork.TopOn, "Closed Finished" },
+    };
+
+    /// <summary>
+    /// The double-income video's words come only once automatic service has been asked for, and its video, on GroMore,
+    /// is left: they pay double income, as the report that the server counts says, and not the callback that waits.
+    /// </summary>
+    [Theory, MemberData(nameof(LateWords))]
+    public void A_boosts_late_reward_word_pays_that_boost_and_not_the_one_asked_for_since(AdNetwork network, string late)
+    {
+        using var game = On(network);
+        game.Run(13);
+        game.Ads.NextVideo(AdMoment.Shown);
+        game.Tap("双倍");
+        game.Tap("OnGet");
+        game.Until(() => !game.Shows<LoadingAD>(), 25);
+        // A TopOn word names the act that was last shown on TopOn.
+        AdsCache.Load(new() { ad_platform = 1, slot_id = "next" });
+        game.Run(1);
+        game.Tap("自动服务");
+        game.Tap("OnGet");
+        game.WaitFor<AdScreen>();
+        game.Ads.Later([.. late.Split(' ').Select(Enum.Parse<AdMoment>)]);
+        game.Frames(3);
+        game.SkipVideo();
+
+        var report = Assert.Single(game.Network.To(Reports), report => report["status"] == "0");
+        Assert.Equal(("6", 1, 0), (report["act"], TasksData.TodayIncomeX2, TasksData.TodayAutoService));
+        Assert.Equal((true, false), (AmbrelUser.incomeX2, AmbrelUser.autoService));
+    }
+
     [Fact]
     public void A_preload_that_starts_while_a_video_plays_does_not_change_what_it_pays_for()
     {

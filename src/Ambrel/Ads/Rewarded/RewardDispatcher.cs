@@ -22,11 +22,16 @@ public sealed class RewardDispatcher : Component
         public USER_ACT_TYPE user_act_type = USER_ACT_TYPE.EMPTY;
     }
 
-    // These four belong to the current request.
+    // These five belong to the current request.
     readonly HashSet<USER_ACT_TYPE> keysVideoReward = [];
     readonly HashSet<REWARD_AD_EVENT> keyEvents = [];
     Action<AdRewardAdObj>? rewardVerifyCallback;
+    USER_ACT_TYPE requested = USER_ACT_TYPE.EMPTY;
     AdRewardAdObj? unpaidClose;
+
+    // The grant of each boost that has been asked for. A boost's word pays the boost it names, even when it comes late,
+    // after another video has been asked for: the callback waiting then is that video's.
+    readonly Dictionary<USER_ACT_TYPE, Action<AdRewardAdObj>> boostGrants = [];
 
     // From a video's reward to its grant. The throttle counts on the device's clock, which a pause moves on while the
     // grant waits; a request meanwhile would take the callback that the grant is about to run.
@@ -85,7 +90,9 @@ public sealed class RewardDispatcher : Component
             AdActions += $"act={act}OnClick";
             keysVideoReward.Clear();
             keyEvents.Clear();
-            (rewardVerifyCallback, unpaidClose) = (callback, null);
+            (rewardVerifyCallback, requested, unpaidClose) = (callback, act, null);
+            if (IsBoost(act) && callback != null)
+                boostGrants[act] = callback;
             AdsCache.Play(act);
             user_act_type = act;
         });
@@ -167,20 +174,30 @@ public sealed class RewardDispatcher : Component
         }
     }
 
-    // A finished video pays through the callback of the offer that asked for it, and is reported.
+    // A finished video pays through the callback of the offer that asked for it, and is reported as what it paid. A
+    // boost's word pays that boost; any other word pays the request that is waiting.
     void OnVideoRewardedAction(AdRewardAdObj ad, REWARD_AD_EVENT closing)
     {
         RestartThrottle();
         Trailed(" OnVideoRewardedAction ex={0}\n", () =>
         {
-            rewardVerifyCallback?.Invoke(ad);
-            // The activeness rebate reports its videos itself.
-            if (ad.act != USER_ACT_TYPE.ACTIVENESS)
-                AmbrelUser.WatchAds(Ads.For(ad));
+            var (paid, grant) = IsBoost(ad.act) ? (ad.act, boostGrants.GetValueOrDefault(ad.act))
+                : (requested, rewardVerifyCallback);
+            grant?.Invoke(ad);
+            // The activeness rebate reports its videos itself; a boost that nobody here asked for is not paid.
+            if (paid != USER_ACT_TYPE.ACTIVENESS && (grant != null || !IsBoost(paid)))
+            {
+                var report = Ads.For(ad);
+                report.act = paid;
+                AmbrelUser.WatchAds(report);
+            }
             AdActions += $"{closing}-end";
         });
         RestartThrottle();
     }
+
+    static bool IsBoost(USER_ACT_TYPE act) =>
+        act is USER_ACT_TYPE.ATTRACT_CUSTOMER or USER_ACT_TYPE.AUTO_SERVICE or USER_ACT_TYPE.DOUBLE_INCOME;
 
     void Earn(AdRewardAdObj ad, string paidToast)
     {
