@@ -42,6 +42,10 @@ public static class Withdrawal
             var model = Json.Read<WithdrawalModel>(reply);
             if (model?.error_code == WITHDRAWAL_RETURN.DAY_LIMIT)
                 Prefs.Encrypted.SetBool(dayLimitKey, true);
+            // A tier out of turn means that this game's tiers and balance are behind the server's: another game on the
+            // account has withdrawn since. The caller's redraw follows the player as the server holds them.
+            if (model?.error_code == WITHDRAWAL_RETURN.INDEX_ERROR)
+                AmbrelUserHttpHelper.UserSync();
             if (TipFor(model, amount) is var (panel, text))
                 WalletsTipsController.Get.Show(panel, text);
             if (model != null)
@@ -72,6 +76,7 @@ public static class Withdrawal
             WITHDRAWAL_RETURN.ERROR => Say(model.error_reason, "提现失败，请稍后再试！"),
             WITHDRAWAL_RETURN.BALANCE => (WALLETS_TIP_TYPE.BALANCE, ""),
             WITHDRAWAL_RETURN.LUCKY_LIMIT or WITHDRAWAL_RETURN.DAY_LIMIT => (WALLETS_TIP_TYPE.LIMIT, ""),
+            WITHDRAWAL_RETURN.INDEX_ERROR => Say("这一档已经提现过了，请选择其他档位"),
             WITHDRAWAL_RETURN.BNA => Say("识别到该账户为恶意作弊用户，提现失败"),
             WITHDRAWAL_RETURN.UNKNOW_ERROR_MSG => Say(model.error_reason),
             _ => null,

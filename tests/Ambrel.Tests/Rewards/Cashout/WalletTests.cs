@@ -72,6 +72,29 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(["2", "1", "1"], Sent.Select(request => request["type"]).Reverse());
     }
 
+    [Fact]
+    public void ATierThatAnotherGameOnTheAccountTookIsRefusedInWordsAndTheBalanceIsTheServers()
+    {
+        game.Give(SET_TEST_DATA.TEST_CASH, 1);
+        var screen = Open();
+        using (var other = Game.InRestaurant(new() { World = game.World }))
+        {
+            WalletController.Get.Show();
+            other.Settle();
+            other.Tap(other.WaitFor<WalletController>(), "立即提现");
+            other.Settle();
+        }
+        game.Use();
+        game.Tap(screen, "立即提现");
+        game.Settle();
+
+        Assert.Contains("\"error_code\":-6", Sent[^1].Answer!.Text);
+        Assert.True(game.Shows("这一档已经提现过了，请选择其他档位"));
+        Assert.Equal((7000, 7000), (AmbrelUser.CASH, game.Server.Cash));
+        game.Tap("确定");
+        Assert.True(game.Shows("0.70元"));
+    }
+
     [Theory]
     [InlineData("\"error_code\": 0, \"cash\": 0", 0)]
     [InlineData("\"error_code\": 0", 10000)]

@@ -25,7 +25,8 @@ public sealed class WithdrawalTests : IDisposable
             (Fault.Refuse(-4), 3000, "今日已达上限", 1),
             (Fault.Refuse(-12), 3000, "恶意作弊用户", 1),
             (Fault.Refuse(-999, "请先实名"), 3000, "请先实名", 1),
-            (Fault.Refuse(-6), 3000, null, 1),
+            (Fault.Refuse(-6), 3000, "这一档已经提现过了", 1),
+            (Fault.Refuse(-3), 3000, null, 1),
             (Fault.Garble, 3000, "未能确认提现结果", 0),
         ];
         foreach (var (tier, (answer, amount, tip, callbacks)) in cases.Index())
