@@ -77,6 +77,25 @@ public class GuideTests
     }
 
     [Fact]
+    public void A_lower_level_than_the_step_asks_for_leaves_the_step_to_do_once_the_shop_closes()
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 100_000);
+        AmbrelUser.Current.guide = BaseDialogController.guide_num;
+        GuideTaskController.ForcedRefresh();
+        Assert.Equal(("购买2级鹿角珊瑚", "+350"), (Banner.titleTxt.Text, Banner.reward.Text));
+        game.Tap("商店");
+        game.Tap(game.WaitFor<ShopController>().Node.GetAllBelow<ItemView>().Find(cell => cell.itemType == CORAL)!);
+        game.Tap("Buy");
+        game.Settle();
+        game.Tap("OnClose");
+        game.Tap(game.WaitFor<ShopController>(), "OnClose");
+
+        Assert.Equal((0, "购买2级鹿角珊瑚"), (AmbrelShop.GetBestLv(CORAL), Banner.titleTxt.Text));
+        Assert.False(game.CanTap("GuideGet"));
+    }
+
+    [Fact]
     public void A_shop_record_that_arrives_late_completes_the_step()
     {
         using var game = AtStep(0);
