@@ -61,40 +61,60 @@ public class VideoTests
         }
     }
 
-    public static TheoryData<AdNetwork, string> LateWords => new()
+    public static TheoryData<AdNetwork, string, bool> LateWords => new()
     {
-        { AdNetwork.GroMore, "Finished Closed" },
-        { AdNetwork.GroMore, "Closed Finished" },
-        { AdNetwork.TopOn, "Finished Closed" },
-        { AdNetwork.TopOn, "Closed Finished" },
+        { AdNetwork.GroMore, "Finished Closed", true },
+        { AdNetwork.GroMore, "Closed Finished", true },
+        { AdNetwork.TopOn, "Finished Closed", true },
+        { AdNetwork.TopOn, "Closed Finished", true },
+        { AdNetwork.GroMore, "Finished Closed", false },
+        { AdNetwork.TopOn, "Closed Finished", false },
     };
 
     /// <summary>
-    /// The double-income video's words come only once automatic service has been asked for, and its video, on GroMore,
-    /// is left: they pay double income, as the report that the server counts says, and not the callback that waits.
+    /// The first video's words come only once a second video has been asked for, and that one, on GroMore, is left. The
+    /// double-income video's words pay double income, and not the automatic service that waits; the daily task's words
+    /// pay the table gift that waits. Either way the report that the server counts names what was paid.
     /// </summary>
     [Theory, MemberData(nameof(LateWords))]
-    public void A_boosts_late_reward_word_pays_that_boost_and_not_the_one_asked_for_since(AdNetwork network, string late)
+    public void A_late_reward_word_pays_its_boost_or_else_the_video_waiting_and_is_reported_as_paid(AdNetwork network,
+        string late, bool boost)
     {
         using var game = On(network);
         game.Run(13);
         game.Ads.NextVideo(AdMoment.Shown);
-        game.Tap("双倍");
-        game.Tap("OnGet");
+        if (boost)
+        {
+            game.Tap("双倍");
+            game.Tap("OnGet");
+        }
+        else
+            GameController.instance!.OnVideoRewarded(USER_ACT_TYPE.DAY_TASK, _ => paid++);
         game.Until(() => !game.Shows<LoadingAD>(), 25);
         // A TopOn word names the act that was last shown on TopOn.
         AdsCache.Load(new() { ad_platform = 1, slot_id = "next" });
         game.Run(1);
-        game.Tap("自动服务");
-        game.Tap("OnGet");
+        var gifts = 0;
+        if (boost)
+        {
+            game.Tap("自动服务");
+            game.Tap("OnGet");
+        }
+        else
+            GameController.instance!.OnVideoRewarded(USER_ACT_TYPE.TABLE_FEE, _ => gifts++);
         game.WaitFor<AdScreen>();
         game.Ads.Later([.. late.Split(' ').Select(Enum.Parse<AdMoment>)]);
         game.Frames(3);
         game.SkipVideo();
 
         var report = Assert.Single(game.Network.To(Reports), report => report["status"] == "0");
-        Assert.Equal(("6", 1, 0), (report["act"], TasksData.TodayIncomeX2, TasksData.TodayAutoService));
-        Assert.Equal((true, false), (AmbrelUser.incomeX2, AmbrelUser.autoService));
+        if (boost)
+        {
+            Assert.Equal(("6", 1, 0), (report["act"], TasksData.TodayIncomeX2, TasksData.TodayAutoService));
+            Assert.Equal((true, false), (AmbrelUser.incomeX2, AmbrelUser.autoService));
+        }
+        else
+            Assert.Equal(("7", 0, 1), (report["act"], paid, gifts));
     }
 
     [Fact]
