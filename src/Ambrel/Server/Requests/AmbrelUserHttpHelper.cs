@@ -20,10 +20,10 @@ public static partial class AmbrelUserHttpHelper
     }
 
     /// <summary>
-    /// A request of this player was given up: the server may have done what it asked, unheard. The player and the shop
-    /// are fetched at the next answer, so that the game agrees with the server again by itself.
+    /// Whether a request of this player has been given up since the last answer: the server may have done what it asked,
+    /// unheard. The player and the shop are fetched at the next answer, so that the game agrees with the server by itself.
     /// </summary>
-    sealed class OutOfStep { public bool Since; }
+    sealed class GivenUp { public bool Unanswered; }
 
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
@@ -124,7 +124,7 @@ public static partial class AmbrelUserHttpHelper
             if (CheckDic(request.Api))
             {
                 if (isCurrent)
-                    PlayerState.Of<OutOfStep>().Since = true;
+                    PlayerState.Of<GivenUp>().Unanswered = true;
                 request.GaveUp?.Invoke();
                 return;
             }
@@ -135,10 +135,10 @@ public static partial class AmbrelUserHttpHelper
 
     static void CatchUp()
     {
-        var outOfStep = PlayerState.Of<OutOfStep>();
-        if (!outOfStep.Since || AmbrelUser.User == null)
+        var givenUp = PlayerState.Of<GivenUp>();
+        if (!givenUp.Unanswered || AmbrelUser.User == null)
             return;
-        outOfStep.Since = false;
+        givenUp.Unanswered = false;
         UserSync();
         AmbrelShop.Get();
     }
