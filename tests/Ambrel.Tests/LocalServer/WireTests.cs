@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Ambrel.Tests.LocalServer;
 
@@ -81,6 +82,33 @@ public class WireTests : ServerTest
         Assert.Equal(damaged, await File.ReadAllBytesAsync(SetAside[0], Cancel));
         Assert.Equal(-1, await Ann.Code("users/get"));
         Assert.Equal(1000, Held(await Login("Ann")).Gold);
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE players (x)")]
+    [InlineData("CREATE TABLE ledger (id INTEGER PRIMARY KEY, player INTEGER)")]
+    [InlineData("CREATE VIEW sessions AS SELECT 1 AS digest")]
+    public async Task A_database_of_a_shape_the_server_cannot_use_is_damaged_on_every_start(string statement)
+    {
+        await Server.DisposeAsync();
+        var path = Path.Combine(Folder, "server.db");
+        foreach (var file in Directory.GetFiles(Folder)) File.Delete(file);
+        await using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            await other.OpenAsync(Cancel);
+            await using var command = new SqliteCommand(statement, other);
+            await command.ExecuteNonQueryAsync(Cancel);
+        }
+        var damaged = await File.ReadAllBytesAsync(path, Cancel);
+
+        await Start();
+        Assert.Equal([path + ".damaged-1"], SetAside);
+        Assert.Equal(damaged, await File.ReadAllBytesAsync(SetAside[0], Cancel));
+        var again = await Login("Ann");
+        Assert.Equal(1000, Held(again).Gold);
+        await Restart();
+        Assert.Single(SetAside);
+        await again.Ok("users/get");
     }
 
     [Fact]
