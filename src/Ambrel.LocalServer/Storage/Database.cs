@@ -5,8 +5,10 @@ namespace Ambrel.LocalServer.Storage;
 /// <summary>The server's one connection. Statements run inside <see cref="Transact"/> and name their values $1, $2...</summary>
 sealed class Database : IDisposable
 {
+    // A commit waits for the disk in the full sense: an answer that books money is given only once a power cut can no
+    // longer undo it.
     const string Settings = """
-        PRAGMA synchronous = NORMAL;
+        PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
         """;
 
