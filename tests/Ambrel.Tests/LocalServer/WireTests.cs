@@ -111,6 +111,39 @@ public class WireTests : ServerTest
         await again.Ok("users/get");
     }
 
+    [Theory]
+    [InlineData("evil.example", null, false)]
+    [InlineData("evil.example:{port}", null, false)]
+    [InlineData("127.0.0.1", null, false)]
+    [InlineData("[::1]:{port}", null, false)]
+    [InlineData("127.0.0.1:{port}", "http://evil.example", false)]
+    [InlineData("127.0.0.1:{port}", "http://127.0.0.1:{port}.evil.example", false)]
+    [InlineData("127.0.0.1:{port}", "https://127.0.0.1:{port}", false)]
+    [InlineData("127.0.0.1:{port}", "null", false)]
+    [InlineData("127.0.0.1:{port}", "http://127.0.0.1:{port}", true)]
+    [InlineData("LocalHost:{port}", "http://localhost:{port}", true)]
+    public async Task Only_the_servers_own_address_and_pages_may_speak_to_it(string host, string? origin, bool answered)
+    {
+        string Port(string text) => text.Replace("{port}", $"{Server.ApiAddress.Port}");
+
+        var status = await Ann.PostAs(Port(host), origin is null ? null : Port(origin), "users/cancellation");
+
+        Assert.Equal(answered ? HttpStatusCode.OK : HttpStatusCode.Forbidden, status);
+        Assert.Equal(answered ? -4 : 0, await Ann.Code("users/get"));
+    }
+
+    [Fact]
+    public async Task Addresses_are_built_from_where_the_server_listens_whatever_name_it_was_reached_by()
+    {
+        var root = $"http://127.0.0.1:{Server.ApiAddress.Port}/";
+        var byName = new WireClient(Http, () => new Uri($"http://localhost:{Server.ApiAddress.Port}/api/"))
+        {
+            Id = Ann.Id,
+            Session = Ann.Session,
+        };
+        Assert.StartsWith(root, (await byName.Ok("users/get")).Text("avatar"));
+    }
+
     [Fact]
     public async Task A_removed_account_is_gone_and_its_code_starts_afresh()
     {
