@@ -25,17 +25,27 @@ static class HostedServer
         var portFile = Path.Combine(options.DataFolder, "port");
         try
         {
-            if (File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), out var port)
-                && await TryStartAsync(options with { Port = port }) is { } onUsualPort)
-                return (onUsualPort, setAside);
-            var server = await GameServer.StartAsync(options);
-            File.WriteAllText(portFile, $"{server.ApiAddress.Port}");
+            var onUsualPort = File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), out var port)
+                ? await TryStartAsync(options with { Port = port })
+                : null;
+            var server = onUsualPort ?? await GameServer.StartAsync(options);
+            WriteOwnersOnly(portFile, $"{server.ApiAddress.Port}");
             return (server, setAside);
         }
         catch (Exception problem) when (problem is IOException or SocketException or UnauthorizedAccessException or DbException)
         {
             throw new StartupException($"the local server failed in {options.DataFolder}: {problem.Message}");
         }
+    }
+
+    /// <summary>Writes a file that only its owner can read, also where an earlier version left it readable by all.</summary>
+    static void WriteOwnersOnly(string path, string text)
+    {
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = Owner;
+        using (var writer = new StreamWriter(path, options)) writer.Write(text);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, Owner);
     }
 
     static async Task<GameServer?> TryStartAsync(ServerOptions options)

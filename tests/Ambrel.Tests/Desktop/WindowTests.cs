@@ -48,6 +48,9 @@ public class WindowTests
         window.WaitToMatch(twin, differing: 0.08);
         Assert.False(twin.Shows<Manual>() || twin.Shows<AppQuitController>());
         Assert.False(File.Exists(Path.Combine(window.DataFolder, "errors.log")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(window.DataFolder, "server", "port")));
     }
 
     [Fact]
@@ -91,6 +94,9 @@ public class WindowTests
         using (var settings = File.Create(Path.Combine(folder.Path, "settings.json")))
             settings.SetLength(3L << 30);
         AssertRefuses(GameProcess.Play(folder.Path, []), "larger than 1 MB");
+        File.Delete(Path.Combine(folder.Path, "settings.json"));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "settings.json"), "/dev/zero");
+        AssertRefuses(GameProcess.Play(folder.Path, []), "must be an ordinary file");
     }
 
     static RealWindow Open(Action<string>? prepare = null)
