@@ -72,17 +72,21 @@ public class SaveFileTests
     public void A_damaged_save_is_set_aside_and_the_player_is_told()
     {
         using var game = Game.Launch();
-        var path = Path.Combine(game.SaveFolder, "save.db");
+        var (path, keyPath) = (Path.Combine(game.SaveFolder, "save.db"), Path.Combine(game.SaveFolder, "save.key"));
+        List<byte[]> keys = [];
         foreach (var junk in new[] { "the first damage", "the second damage" })
         {
             game.Kill();
             File.WriteAllText(path, junk);
+            keys.Add(File.ReadAllBytes(keyPath));
             game.Start();
             Assert.True(game.Shows("存档已损坏"));
         }
 
         Assert.Equal("the first damage", File.ReadAllText(path + ".damaged-1"));
         Assert.Equal("the second damage", File.ReadAllText(path + ".damaged-2"));
+        Assert.Equal(keys, [File.ReadAllBytes(keyPath + ".damaged-1"), File.ReadAllBytes(keyPath + ".damaged-2")]);
+        Assert.DoesNotContain(File.ReadAllBytes(keyPath), keys);
     }
 
     [Theory]
@@ -132,6 +136,7 @@ public class SaveFileTests
         }
         game.Kill();
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.Equal(damage != "no key", File.Exists(keyPath + ".damaged-1"));
         // With its own key, the save that was set aside is whole again.
         using (var folder = new TempFolder())
         {
