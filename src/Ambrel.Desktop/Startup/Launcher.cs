@@ -19,7 +19,7 @@ static class Launcher
         var starting = isLocal ? Task.Run(() => HostedServer.StartAsync(data.Root, log)) : null;
         var opening = Task.Run(async () =>
         {
-            var opened = data.OpenSave(settings.BaseAddresses.FirstOrDefault());
+            var opened = AmbrelGame.OpenSave(afresh => data.OpenSave(settings.BaseAddresses.FirstOrDefault(), afresh));
             if (starting == null || (await starting).SetAside == null)
                 return opened;
             // The new database knows none of the old one's players, so the save of one goes aside with it.

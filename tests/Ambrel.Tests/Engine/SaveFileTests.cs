@@ -151,4 +151,34 @@ public class SaveFileTests
         game.BackInRestaurant();
         Assert.True(game.Shows("12.3K"));
     }
+
+    [Theory]
+    [InlineData("json_set(value, '$.gold', 1e300)")]
+    [InlineData("json_set(value, '$.lv', 'high')")]
+    [InlineData("json_set(value, '$.gold', json('[1]'))")]
+    [InlineData("'{\"id\": 10001, \"gold\": '")]
+    public void A_player_record_that_cannot_be_read_sets_the_save_aside_and_a_login_brings_the_progress_back(string damage)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 11_345);
+        game.Kill();
+        var path = Path.Combine(game.SaveFolder, "save.db");
+        using (var database = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            database.Open();
+            Assert.Equal(1, new SqliteCommand($"UPDATE entries SET value = {damage} WHERE key = 'AmbrelUser'", database)
+                .ExecuteNonQuery());
+        }
+        var damaged = File.ReadAllBytes(path);
+
+        game.Start();
+
+        Assert.True(game.Shows("存档已损坏"));
+        game.Kill();
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        game.Start();
+        game.LogIn();
+        game.BackInRestaurant();
+        Assert.True(game.Shows("12.3K"));
+    }
 }

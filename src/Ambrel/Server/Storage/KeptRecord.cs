@@ -31,6 +31,10 @@ public sealed class KeptRecord<T> where T : class
 
     Store Store => encrypted ? Prefs.Encrypted : Prefs.Plain;
 
+    /// <summary>Whether a save holds this record in a form that cannot be read.</summary>
+    public bool IsDamagedIn(SaveFile save) =>
+        (encrypted ? save.Encrypted : save.Plain).GetString(key()) is { Length: > 0 } text && Json.Read<T>(text) == null;
+
     /// <summary>Makes a record the kept one in memory only.</summary>
     public T Hold(T record)
     {
