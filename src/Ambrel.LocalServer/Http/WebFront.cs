@@ -27,7 +27,9 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
         else if (path.StartsWith(ApiPrefix, StringComparison.Ordinal))
         {
             string? key = request.Headers["Idempotency-Key"];
-            var reply = api.Answer(path[ApiPrefix.Length..], key, await ReadForm(request), $"http://127.0.0.1:{port}/");
+            var reply = await ReadForm(request) is { } form
+                ? api.Answer(path[ApiPrefix.Length..], key, form, $"http://127.0.0.1:{port}/")
+                : Reply.Refused(new Refusal("请求内容太大"));
             await Send(response, "application/json", reply);
         }
         else if (Site.Find(path.Trim('/'), request.Query) is var (contentType, text))
@@ -60,12 +62,17 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
     }
 
     /// <summary>A body that is no form reads as an empty one, which has no signature and is refused.</summary>
-    static async Task<Form> ReadForm(HttpRequest request)
+    /// <returns>The form, or null when the body is larger than any request needs.</returns>
+    static async Task<Form?> ReadForm(HttpRequest request)
     {
         try
         {
             var fields = await request.ReadFormAsync();
             return new Form(fields.ToDictionary(field => field.Key, field => field.Value.ToString()));
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return null;
         }
         catch (Exception error) when (error is InvalidOperationException or InvalidDataException or IOException
             or NotSupportedException or ArgumentException)

@@ -170,6 +170,15 @@ public class WireTests : ServerTest
         await Ann.Send("users/get", content).Has("error_code=-1");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_body_larger_than_any_request_needs_is_refused_as_too_large(bool multipart)
+    {
+        var reply = await Ann.Post("users/get", $"token={new string('x', 65 * 1024)}", multipart);
+        Assert.Equal((-1, "请求内容太大"), (reply.Int("error_code"), reply.Text("error_reason")));
+    }
+
     /// <summary>The fixture fails the test if the server meets a fault of its own.</summary>
     [Theory]
     [InlineData("cashs/depositWithdraw", "income_type=7 type=19 gold=1 cash=1 item_type=9 item_index=1 tb_no=3 tb1=1")]
