@@ -7,8 +7,11 @@ namespace Ambrel.Desktop;
 /// <summary>The local server inside the game's own process.</summary>
 static class HostedServer
 {
-    /// <returns>The server, and where its database was moved if that was damaged.</returns>
-    public static async Task<(GameServer Server, string? SetAside)> StartAsync(string dataFolder, ILog log)
+    /// <returns>
+    /// The server, where its database was moved if that was damaged, and whether there was one: without it, the server
+    /// knows no player.
+    /// </returns>
+    public static async Task<(GameServer Server, string? SetAside, bool Found)> StartAsync(string dataFolder, ILog log)
     {
         string? setAside = null;
         var options = new ServerOptions
@@ -23,6 +26,7 @@ static class HostedServer
         };
         // Saved records hold picture addresses, which stay good as long as the port does.
         var portFile = Path.Combine(options.DataFolder, "port");
+        var found = new FileInfo(Path.Combine(options.DataFolder, "server.db")) is { Exists: true, Length: > 0 };
         try
         {
             var onUsualPort = File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), out var port)
@@ -30,7 +34,7 @@ static class HostedServer
                 : null;
             var server = onUsualPort ?? await GameServer.StartAsync(options);
             WriteOwnersOnly(portFile, $"{server.ApiAddress.Port}");
-            return (server, setAside);
+            return (server, setAside, found);
         }
         catch (Exception problem) when (problem is IOException or SocketException or UnauthorizedAccessException or DbException)
         {
