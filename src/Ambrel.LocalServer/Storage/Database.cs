@@ -51,6 +51,7 @@ sealed class Database : IDisposable
         SetUp(fresh);
         return ShapeOf(fresh);
     });
+
     static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
     readonly Lock gate = new();
@@ -150,14 +151,14 @@ sealed class Database : IDisposable
         // The schema's statements are sound, so a plain error means that tables of other shapes stand in their way.
         catch (SqliteException problem) when (problem.SqliteErrorCode is Error or Corrupt or NotADatabase)
         {
+            connection.Dispose();
+            return null;
         }
         catch
         {
             connection.Dispose();
             throw;
         }
-        connection.Dispose();
-        return null;
     }
 
     /// <param name="needed">The tables and columns without which the database is taken for damaged, and left unchanged.</param>
