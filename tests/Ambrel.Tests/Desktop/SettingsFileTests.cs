@@ -38,7 +38,7 @@ public class SettingsFileTests
     }
 
     [Fact]
-    public void A_file_over_a_megabyte_is_refused_unread()
+    public void A_file_over_a_megabyte_is_refused_once_a_megabyte_and_a_byte_are_read()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "settings.json"), $$"""{ "QqGroup": "{{new string('9', 1 << 20)}}" }""");
