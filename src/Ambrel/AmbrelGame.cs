@@ -16,6 +16,19 @@ public static class AmbrelGame
 
     public static Assets LoadAssets(Fonts fonts) => new(typeof(AmbrelGame).Assembly, fonts);
 
+    /// <summary>
+    /// Opens the save, given whether to begin anew. One whose player cannot be read is set aside as a damaged save is: a
+    /// login with the same nickname brings the progress back.
+    /// </summary>
+    public static SaveFile OpenSave(Func<bool, SaveFile> open)
+    {
+        var save = open(false);
+        if (!AmbrelUser.IsDamagedIn(save))
+            return save;
+        save.Dispose();
+        return open(true);
+    }
+
     /// <summary>Enters the first scene. The host has provided the platform's services by now.</summary>
     public static void Start()
     {

@@ -160,7 +160,7 @@ public sealed partial class Game : IClipboard, IDisposable
             Time = clock,
             Zone = World.Zone,
             Random = new Random(Options.Seed + 7919 * starts++),
-            Save = new SaveFile(SaveFolder),
+            Save = AmbrelGame.OpenSave(afresh => new SaveFile(SaveFolder, afresh)),
             Http = Network,
             Clipboard = this,
             Assets = Assets,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ambrel.Server;
 
 namespace Ambrel.Desktop;
 
@@ -19,8 +20,8 @@ static class Launcher
         var starting = isLocal ? Task.Run(() => HostedServer.StartAsync(data.Root, log)) : null;
         var opening = Task.Run(async () =>
         {
-            var opened = data.OpenSave(settings.BaseAddresses.FirstOrDefault());
-            if (starting == null || (await starting).SetAside == null)
+            var opened = AmbrelGame.OpenSave(afresh => data.OpenSave(settings.BaseAddresses.FirstOrDefault(), afresh));
+            if (starting == null || await starting is { SetAside: null } hosted && (hosted.Found || !AmbrelUser.IsIn(opened)))
                 return opened;
             // The new database knows none of the old one's players, so the save of one goes aside with it.
             opened.Dispose();
@@ -52,6 +53,7 @@ static class Launcher
             Settings = settings.For(server == null ? settings.BaseAddresses : [server.ApiAddress.AbsoluteUri]),
             OpenInBrowser = GameWindow.OpenInBrowser,
             ServerSetAside = hosted?.SetAside,
+            ServerFound = hosted?.Found ?? true,
         });
         AmbrelGame.Start();
         new GameLoop(app, window, clock).Run();

@@ -54,9 +54,7 @@ public static class SettingsFile
         var merged = JsonNode.Parse(shipped)!.AsObject();
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
-                throw new StartupException($"{path} is larger than 1 MB, which no settings need.");
-            var own = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path)) : new JsonObject();
+            var own = ReadOwn(path);
             foreach (var (key, value) in own as JsonObject ?? throw new JsonException("It is no object."))
                 merged[key] = value?.DeepClone();
             return merged.Deserialize<Settings>(Strict)!;
@@ -65,6 +63,23 @@ public static class SettingsFile
         {
             throw new StartupException($"{path} cannot be read: {problem.Message}");
         }
+    }
+
+    /// <returns>The player's own settings, or none when there is no file of that name.</returns>
+    static JsonNode? ReadOwn(string path)
+    {
+        if (!Path.Exists(path)) return new JsonObject();
+        // A link is followed. Pipes, devices and sockets read as empty, and opening a pipe waits for a writer, so nothing
+        // of that size is opened: an empty file holds no settings either.
+        var file = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        if (file is not FileInfo { Exists: true, Length: > 0 })
+            throw new StartupException($"{path} is no file of settings: it must be an ordinary file, holding a JSON object.");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[LargestFile + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            throw new StartupException($"{path} is larger than 1 MB, which no settings need.");
+        return JsonNode.Parse(new MemoryStream(bytes, 0, length));
     }
 
     static string Checked(string server)

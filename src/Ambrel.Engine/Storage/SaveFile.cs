@@ -53,8 +53,9 @@ public sealed class SaveFile : IDisposable
             database = Open(path);
             key = null;
         }
-        if (key == null && File.Exists(keyPath) && SetAside(keyPath) is var keptKey)
-            SetAsideAs ??= keptKey;
+        // A save goes aside with the key that sealed its secrets, and a key that fits no save goes aside alone.
+        if ((key == null || SetAsideAs != null) && File.Exists(keyPath) && SetAside(keyPath) is var keptKey)
+            (SetAsideAs, key) = (SetAsideAs ?? keptKey, null);
         key ??= MakeKey(keyPath);
         fingerprint = Fingerprint(key);
         Put(CheckKey, fingerprint);

@@ -19,10 +19,17 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
     {
         var (request, response) = (context.Request, context.Response);
         var path = request.Path.Value ?? "";
-        if (path.StartsWith(ApiPrefix, StringComparison.Ordinal))
+        var port = context.Connection.LocalPort;
+        if (!IsOwnCaller(request, port))
+        {
+            response.StatusCode = StatusCodes.Status403Forbidden;
+        }
+        else if (path.StartsWith(ApiPrefix, StringComparison.Ordinal))
         {
             string? key = request.Headers["Idempotency-Key"];
-            var reply = api.Answer(path[ApiPrefix.Length..], key, await ReadForm(request), $"http://{request.Headers.Host}/");
+            var reply = await ReadForm(request) is { } form
+                ? api.Answer(path[ApiPrefix.Length..], key, form, $"http://127.0.0.1:{port}/")
+                : Reply.Refused(new Refusal("请求内容太大"));
             await Send(response, "application/json", reply);
         }
         else if (Site.Find(path.Trim('/'), request.Query) is var (contentType, text))
@@ -35,13 +42,37 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
         }
     }
 
+    /// <summary>
+    /// Whether a request names the server by the address it listens on, and comes from none of another site's pages. A
+    /// page whose name another site has pointed at loopback sends that name as its Host, and its site as its Origin.
+    /// </summary>
+    static bool IsOwnCaller(HttpRequest request, int listening)
+    {
+        static bool IsOwn(string host, int? port, int listening) =>
+            (host is "127.0.0.1" || host.Equals("localhost", StringComparison.OrdinalIgnoreCase)) && (port ?? 80) == listening;
+
+        var origins = request.Headers.Origin;
+        return IsOwn(request.Host.Host, request.Host.Port, listening) && origins.Count switch
+        {
+            0 => true,
+            1 => Uri.TryCreate(origins[0], UriKind.Absolute, out var origin) && origin.Scheme == Uri.UriSchemeHttp
+                && origin.AbsolutePath == "/" && IsOwn(origin.Host, origin.Port, listening),
+            _ => false,
+        };
+    }
+
     /// <summary>A body that is no form reads as an empty one, which has no signature and is refused.</summary>
-    static async Task<Form> ReadForm(HttpRequest request)
+    /// <returns>The form, or null when the body is larger than any request needs.</returns>
+    static async Task<Form?> ReadForm(HttpRequest request)
     {
         try
         {
             var fields = await request.ReadFormAsync();
             return new Form(fields.ToDictionary(field => field.Key, field => field.Value.ToString()));
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return null;
         }
         catch (Exception error) when (error is InvalidOperationException or InvalidDataException or IOException
             or NotSupportedException or ArgumentException)

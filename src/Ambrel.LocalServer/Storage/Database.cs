@@ -5,11 +5,15 @@ namespace Ambrel.LocalServer.Storage;
 /// <summary>The server's one connection. Statements run inside <see cref="Transact"/> and name their values $1, $2...</summary>
 sealed class Database : IDisposable
 {
-    const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
+    // A commit waits for the disk in the full sense: an answer that books money is given only once a power cut can no
+    // longer undo it.
+    const string Settings = """
+        PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
-        BEGIN;
+        """;
+
+    /// <summary>Runs inside one transaction; a database that it has already set up stays as it is.</summary>
+    const string Schema = """
         CREATE TABLE IF NOT EXISTS players (
             id INTEGER PRIMARY KEY AUTOINCREMENT, account TEXT NOT NULL UNIQUE, inviter INTEGER NOT NULL, state TEXT NOT NULL);
         -- Sessions outlive their player, so that a game still holding one learns that the account was removed.
@@ -30,43 +34,58 @@ sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS keyed_answers_by_player ON keyed_answers (player);
         -- User ids start at 10001, which gives every invitation code five characters.
         INSERT INTO sqlite_sequence SELECT 'players', 10000 WHERE NOT EXISTS (SELECT 1 FROM sqlite_sequence);
-        COMMIT;
         """;
 
-    const int Corrupt = 11, NotADatabase = 26;
+    /// <summary>Every table and column of the schema, as "table.column".</summary>
+    const string Shape = """
+        SELECT t.name || '.' || c.name FROM sqlite_schema t, pragma_table_info(t.name) c WHERE t.type = 'table'
+        """;
+
+    const int Error = 1, Corrupt = 11, NotADatabase = 26;
+
+    /// <summary>The tables and columns that the server uses: those a new database has.</summary>
+    static readonly Lazy<HashSet<string>> Needed = new(() =>
+    {
+        using var fresh = new SqliteConnection("Data Source=:memory:");
+        fresh.Open();
+        SetUp(fresh);
+        return ShapeOf(fresh);
+    });
+
     static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
     readonly Lock gate = new();
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
 
-    /// <summary>Opens or makes the database in a folder. A damaged one is set aside, told of, and a new one begun.</summary>
+    /// <summary>
+    /// Opens or makes the database in a folder. A damaged one, or one whose tables the server cannot use, is set aside,
+    /// told of, and a new one begun.
+    /// </summary>
     public Database(string folder, Action<string>? setAside = null)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "server.db");
+        if (OpenSound(path) is { } sound)
+        {
+            connection = sound;
+            return;
+        }
+        var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in FileSuffixes)
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, name + suffix);
+        connection = Open(path);
         try
         {
-            connection = Open(path);
-        }
-        catch (SqliteException problem) when (problem.SqliteErrorCode is Corrupt or NotADatabase)
-        {
-            var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-            foreach (var suffix in FileSuffixes)
-                if (File.Exists(path + suffix))
-                    File.Move(path + suffix, name + suffix);
-            connection = Open(path);
-            setAside?.Invoke(name);
-        }
-        try
-        {
-            Execute(Schema);
+            SetUp(connection);
         }
         catch
         {
-            Dispose();
+            connection.Dispose();
             throw;
         }
+        setAside?.Invoke(name);
     }
 
     /// <summary>Runs the work alone and keeps all of its changes, or none when it throws.</summary>
@@ -110,6 +129,71 @@ sealed class Database : IDisposable
             foreach (var command in prepared.Values) command.Dispose();
             connection.Dispose();
         }
+    }
+
+    /// <returns>The set-up database, or null when it is damaged. Other failures, such as a full disk, are thrown.</returns>
+    static SqliteConnection? OpenSound(string path)
+    {
+        SqliteConnection connection;
+        try
+        {
+            connection = Open(path);
+        }
+        catch (SqliteException problem) when (problem.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return null;
+        }
+        try
+        {
+            SetUp(connection, Needed.Value);
+            return connection;
+        }
+        // The schema's statements are sound, so a plain error means that tables of other shapes stand in their way.
+        catch (SqliteException problem) when (problem.SqliteErrorCode is Error or Corrupt or NotADatabase)
+        {
+            connection.Dispose();
+            return null;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <param name="needed">The tables and columns without which the database is taken for damaged, and left unchanged.</param>
+    static void SetUp(SqliteConnection connection, HashSet<string>? needed = null)
+    {
+        Run(connection, Settings);
+        Run(connection, "BEGIN IMMEDIATE");
+        try
+        {
+            Run(connection, Schema);
+            if (needed != null && !needed.IsSubsetOf(ShapeOf(connection)))
+                throw new SqliteException("The database's tables are not those of the server.", Corrupt);
+            Run(connection, "COMMIT");
+        }
+        finally
+        {
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0) Run(connection, "ROLLBACK");
+        }
+        // Only now, since it writes to the file.
+        Run(connection, "PRAGMA journal_mode = WAL");
+    }
+
+    static HashSet<string> ShapeOf(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand(Shape, connection);
+        using var reader = command.ExecuteReader();
+        HashSet<string> columns = [];
+        while (reader.Read()) columns.Add(reader.GetString(0));
+        return columns;
+    }
+
+    static void Run(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
     }
 
     static SqliteConnection Open(string path)

@@ -38,11 +38,50 @@ public class SettingsFileTests
     }
 
     [Fact]
-    public void A_file_over_a_megabyte_is_refused_unread()
+    public void A_file_over_a_megabyte_is_refused_once_a_megabyte_and_a_byte_are_read()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "settings.json"), $$"""{ "QqGroup": "{{new string('9', 1 << 20)}}" }""");
         Assert.Contains("larger than 1 MB", Assert.Throws<StartupException>(() => SettingsFile.Load(folder.Path, [])).Message);
+    }
+
+    [Theory]
+    [InlineData("directory")]
+    [InlineData("empty")]
+    [InlineData("pipe")]
+    [InlineData("link to an endless device")]
+    public void What_is_no_ordinary_file_is_refused_in_one_line_and_never_read(string kind)
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "settings.json");
+        switch (kind)
+        {
+            case "directory": Directory.CreateDirectory(path); break;
+            case "empty": File.WriteAllText(path, ""); break;
+            case "pipe" when !OperatingSystem.IsWindows(): MakePipe(path); break;
+            case "link to an endless device" when !OperatingSystem.IsWindows(): File.CreateSymbolicLink(path, "/dev/zero"); break;
+            default: return;
+        }
+
+        var refusal = Assert.Throws<StartupException>(() => SettingsFile.Load(folder.Path, []));
+        Assert.Contains("must be an ordinary file", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Fact]
+    public void A_link_to_a_file_of_settings_is_followed()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "own.json"), """{ "QqGroup": "42" }""");
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "settings.json"), "own.json");
+        Assert.Equal("42", SettingsFile.Load(folder.Path, []).QqGroup);
+    }
+
+    static void MakePipe(string path)
+    {
+        using var maker = System.Diagnostics.Process.Start("mkfifo", [path]);
+        maker.WaitForExit();
+        Assert.Equal(0, maker.ExitCode);
     }
 
     [Fact]

@@ -48,29 +48,48 @@ public class WindowTests
         window.WaitToMatch(twin, differing: 0.08);
         Assert.False(twin.Shows<Manual>() || twin.Shows<AppQuitController>());
         Assert.False(File.Exists(Path.Combine(window.DataFolder, "errors.log")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(window.DataFolder, "server", "port")));
     }
 
-    [Fact]
-    public void A_damaged_server_database_goes_aside_with_the_save_it_held_and_the_player_starts_anew_and_is_told()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData(null)]
+    public void A_damaged_or_missing_server_database_sets_the_save_it_held_aside_and_the_player_starts_anew_and_is_told(
+        string? database)
     {
         using var window = Open(data =>
         {
             using var player = Game.InRestaurant();
             player.Kill();
             TempFolder.CopyFiles(player.SaveFolder, Path.Combine(data, "saves", "local"));
-            Directory.CreateDirectory(Path.Combine(data, "server"));
-            File.WriteAllText(Path.Combine(data, "server", "server.db"), "damaged");
+            if (database != null)
+            {
+                Directory.CreateDirectory(Path.Combine(data, "server"));
+                File.WriteAllText(Path.Combine(data, "server", "server.db"), database);
+            }
             player.Start();
         });
-        using var twin = Game.Launch(new() { BeforeStart = _ => DesktopPhone.TellSetAside(null, "server.db.damaged-1") });
+        var (setAside, told) = database == null ? (null, "没有找到本机服务器的账号") : ("server.db.damaged-1", "本机服务器的数据已损坏");
+        using var twin = Game.Launch(new()
+        {
+            BeforeStart = _ => DesktopPhone.TellSetAside("save.db.damaged-1", setAside, serverFound: database != null),
+        });
         twin.Run(0.5);
 
         window.WaitToMatch(twin, differing: 0.06);
-        Assert.True(twin.Shows("本机服务器的数据已损坏"));
-        Assert.Equal("damaged", File.ReadAllText(Path.Combine(window.DataFolder, "server", "server.db.damaged-1")));
+        Assert.True(twin.Shows(told));
         var save = Path.Combine(window.DataFolder, "saves", "local", "save");
         Assert.True(File.Exists(save + ".db.damaged-1") && File.Exists(save + ".key.damaged-1"));
-        Assert.Contains("server.db.damaged-1", File.ReadAllText(Path.Combine(window.DataFolder, "errors.log")));
+        var errors = Path.Combine(window.DataFolder, "errors.log");
+        if (database == null)
+        {
+            Assert.False(File.Exists(errors));
+            return;
+        }
+        Assert.Equal(database, File.ReadAllText(Path.Combine(window.DataFolder, "server", "server.db.damaged-1")));
+        Assert.Contains("server.db.damaged-1", File.ReadAllText(errors));
     }
 
     [Fact]
@@ -91,6 +110,9 @@ public class WindowTests
         using (var settings = File.Create(Path.Combine(folder.Path, "settings.json")))
             settings.SetLength(3L << 30);
         AssertRefuses(GameProcess.Play(folder.Path, []), "larger than 1 MB");
+        File.Delete(Path.Combine(folder.Path, "settings.json"));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "settings.json"), "/dev/zero");
+        AssertRefuses(GameProcess.Play(folder.Path, []), "must be an ordinary file");
     }
 
     static RealWindow Open(Action<string>? prepare = null)

@@ -72,17 +72,21 @@ public class SaveFileTests
     public void A_damaged_save_is_set_aside_and_the_player_is_told()
     {
         using var game = Game.Launch();
-        var path = Path.Combine(game.SaveFolder, "save.db");
+        var (path, keyPath) = (Path.Combine(game.SaveFolder, "save.db"), Path.Combine(game.SaveFolder, "save.key"));
+        List<byte[]> keys = [];
         foreach (var junk in new[] { "the first damage", "the second damage" })
         {
             game.Kill();
             File.WriteAllText(path, junk);
+            keys.Add(File.ReadAllBytes(keyPath));
             game.Start();
             Assert.True(game.Shows("存档已损坏"));
         }
 
         Assert.Equal("the first damage", File.ReadAllText(path + ".damaged-1"));
         Assert.Equal("the second damage", File.ReadAllText(path + ".damaged-2"));
+        Assert.Equal(keys, [File.ReadAllBytes(keyPath + ".damaged-1"), File.ReadAllBytes(keyPath + ".damaged-2")]);
+        Assert.DoesNotContain(File.ReadAllBytes(keyPath), keys);
     }
 
     [Theory]
@@ -132,6 +136,7 @@ public class SaveFileTests
         }
         game.Kill();
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.Equal(damage != "no key", File.Exists(keyPath + ".damaged-1"));
         // With its own key, the save that was set aside is whole again.
         using (var folder = new TempFolder())
         {
@@ -142,6 +147,36 @@ public class SaveFileTests
         }
         game.Start();
         Assert.False(game.Shows("存档已损坏"));
+        game.LogIn();
+        game.BackInRestaurant();
+        Assert.True(game.Shows("12.3K"));
+    }
+
+    [Theory]
+    [InlineData("json_set(value, '$.gold', 1e300)")]
+    [InlineData("json_set(value, '$.lv', 'high')")]
+    [InlineData("json_set(value, '$.gold', json('[1]'))")]
+    [InlineData("'{\"id\": 10001, \"gold\": '")]
+    public void A_player_record_that_cannot_be_read_sets_the_save_aside_and_a_login_brings_the_progress_back(string damage)
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_GOLD, 11_345);
+        game.Kill();
+        var path = Path.Combine(game.SaveFolder, "save.db");
+        using (var database = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            database.Open();
+            Assert.Equal(1, new SqliteCommand($"UPDATE entries SET value = {damage} WHERE key = 'AmbrelUser'", database)
+                .ExecuteNonQuery());
+        }
+        var damaged = File.ReadAllBytes(path);
+
+        game.Start();
+
+        Assert.True(game.Shows("存档已损坏"));
+        game.Kill();
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        game.Start();
         game.LogIn();
         game.BackInRestaurant();
         Assert.True(game.Shows("12.3K"));

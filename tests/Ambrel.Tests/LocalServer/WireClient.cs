@@ -17,17 +17,24 @@ public sealed class WireClient(HttpClient http, Func<Uri> api)
 
     public async Task<JsonNode> Post(string path, string fields = "", bool multipart = false)
     {
-        var all = new Dictionary<string, string?>();
-        foreach (var field in $"uid={Id} sid={Session} ckey=key tz={++sent} {fields}".Trim().Split(' '))
-            all[field.Split('=')[0]] = field.Split('=', 2).ElementAtOrDefault(1);
-        var sorted = all.OrderBy(field => field.Key.Replace('_', '!'), StringComparer.Ordinal);
-        all["h"] = Md5(Md5(string.Join('&', sorted.Select(field => $"{field.Key}={field.Value}"))) + "keykey");
-
-        var present = all.Where(field => field.Value is not null).ToList();
+        var present = Signed(fields);
         if (!multipart) return await Send(path, new FormUrlEncodedContent(present));
         var parts = new MultipartFormDataContent();
         foreach (var (name, value) in present) parts.Add(new StringContent(value!), name);
         return await Send(path, parts);
+    }
+
+    /// <summary>Posts under another Host header, and with an Origin when one is given, as a web page would.</summary>
+    public async Task<HttpStatusCode> PostAs(string host, string? origin, string path, string fields = "")
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(api(), path))
+        {
+            Content = new FormUrlEncodedContent(Signed(fields)),
+            Headers = { Host = host },
+        };
+        if (origin != null) request.Headers.Add("Origin", origin);
+        using var response = await http.SendAsync(request);
+        return response.StatusCode;
     }
 
     public async Task<JsonNode> Send(string path, HttpContent body)
@@ -54,6 +61,16 @@ public sealed class WireClient(HttpClient http, Func<Uri> api)
     public async Task Watch(int act, int times = 1)
     {
         for (var i = 0; i < times; i++) await Ok("ads/watchAds", $"act={act} status=0");
+    }
+
+    List<KeyValuePair<string, string?>> Signed(string fields)
+    {
+        var all = new Dictionary<string, string?>();
+        foreach (var field in $"uid={Id} sid={Session} ckey=key tz={++sent} {fields}".Trim().Split(' '))
+            all[field.Split('=')[0]] = field.Split('=', 2).ElementAtOrDefault(1);
+        var sorted = all.OrderBy(field => field.Key.Replace('_', '!'), StringComparer.Ordinal);
+        all["h"] = Md5(Md5(string.Join('&', sorted.Select(field => $"{field.Key}={field.Value}"))) + "keykey");
+        return [.. all.Where(field => field.Value is not null)];
     }
 
     static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Ambrel.Tests.LocalServer;
 
@@ -83,6 +84,66 @@ public class WireTests : ServerTest
         Assert.Equal(1000, Held(await Login("Ann")).Gold);
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE players (x)")]
+    [InlineData("CREATE TABLE ledger (id INTEGER PRIMARY KEY, player INTEGER)")]
+    [InlineData("CREATE VIEW sessions AS SELECT 1 AS digest")]
+    public async Task A_database_of_a_shape_the_server_cannot_use_is_damaged_on_every_start(string statement)
+    {
+        await Server.DisposeAsync();
+        var path = Path.Combine(Folder, "server.db");
+        foreach (var file in Directory.GetFiles(Folder)) File.Delete(file);
+        await using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            await other.OpenAsync(Cancel);
+            await using var command = new SqliteCommand(statement, other);
+            await command.ExecuteNonQueryAsync(Cancel);
+        }
+        var damaged = await File.ReadAllBytesAsync(path, Cancel);
+
+        await Start();
+        Assert.Equal([path + ".damaged-1"], SetAside);
+        Assert.Equal(damaged, await File.ReadAllBytesAsync(SetAside[0], Cancel));
+        var again = await Login("Ann");
+        Assert.Equal(1000, Held(again).Gold);
+        await Restart();
+        Assert.Single(SetAside);
+        await again.Ok("users/get");
+    }
+
+    [Theory]
+    [InlineData("evil.example", null, false)]
+    [InlineData("evil.example:{port}", null, false)]
+    [InlineData("127.0.0.1", null, false)]
+    [InlineData("[::1]:{port}", null, false)]
+    [InlineData("127.0.0.1:{port}", "http://evil.example", false)]
+    [InlineData("127.0.0.1:{port}", "http://127.0.0.1:{port}.evil.example", false)]
+    [InlineData("127.0.0.1:{port}", "https://127.0.0.1:{port}", false)]
+    [InlineData("127.0.0.1:{port}", "null", false)]
+    [InlineData("127.0.0.1:{port}", "http://127.0.0.1:{port}", true)]
+    [InlineData("LocalHost:{port}", "http://localhost:{port}", true)]
+    public async Task Only_the_servers_own_address_and_pages_may_speak_to_it(string host, string? origin, bool answered)
+    {
+        string Port(string text) => text.Replace("{port}", $"{Server.ApiAddress.Port}");
+
+        var status = await Ann.PostAs(Port(host), origin is null ? null : Port(origin), "users/cancellation");
+
+        Assert.Equal(answered ? HttpStatusCode.OK : HttpStatusCode.Forbidden, status);
+        Assert.Equal(answered ? -4 : 0, await Ann.Code("users/get"));
+    }
+
+    [Fact]
+    public async Task Addresses_are_built_from_where_the_server_listens_whatever_name_it_was_reached_by()
+    {
+        var root = $"http://127.0.0.1:{Server.ApiAddress.Port}/";
+        var byName = new WireClient(Http, () => new Uri($"http://localhost:{Server.ApiAddress.Port}/api/"))
+        {
+            Id = Ann.Id,
+            Session = Ann.Session,
+        };
+        Assert.StartsWith(root, (await byName.Ok("users/get")).Text("avatar"));
+    }
+
     [Fact]
     public async Task A_removed_account_is_gone_and_its_code_starts_afresh()
     {
@@ -107,6 +168,15 @@ public class WireTests : ServerTest
     {
         var content = new StringContent(body, MediaTypeHeaderValue.Parse(type));
         await Ann.Send("users/get", content).Has("error_code=-1");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_body_larger_than_any_request_needs_is_refused_as_too_large(bool multipart)
+    {
+        var reply = await Ann.Post("users/get", $"token={new string('x', 65 * 1024)}", multipart);
+        Assert.Equal((-1, "请求内容太大"), (reply.Int("error_code"), reply.Text("error_reason")));
     }
 
     /// <summary>The fixture fails the test if the server meets a fault of its own.</summary>

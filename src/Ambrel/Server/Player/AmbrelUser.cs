@@ -33,6 +33,12 @@ public sealed partial class AmbrelUser : BaseModel
         }
     }
 
+    /// <summary>Whether a save holds the player in a form that cannot be read, which leaves the game without them.</summary>
+    public static bool IsDamagedIn(SaveFile save) => Kept.IsDamagedIn(save);
+
+    /// <summary>Whether a save holds a player.</summary>
+    public static bool IsIn(SaveFile save) => Kept.IsIn(save);
+
     /// <summary>The record, for code that only runs while a player is logged in.</summary>
     public static AmbrelUser Current => User ?? throw new InvalidOperationException("No player is logged in.");
 

@@ -31,6 +31,14 @@ public sealed class KeptRecord<T> where T : class
 
     Store Store => encrypted ? Prefs.Encrypted : Prefs.Plain;
 
+    /// <summary>Whether a save holds this record, readable or not.</summary>
+    public bool IsIn(SaveFile save) => StoreIn(save).GetString(key()) is { Length: > 0 };
+
+    /// <summary>Whether a save holds this record in a form that cannot be read.</summary>
+    public bool IsDamagedIn(SaveFile save) => IsIn(save) && Json.Read<T>(StoreIn(save).GetString(key())) == null;
+
+    Store StoreIn(SaveFile save) => encrypted ? save.Encrypted : save.Plain;
+
     /// <summary>Makes a record the kept one in memory only.</summary>
     public T Hold(T record)
     {
