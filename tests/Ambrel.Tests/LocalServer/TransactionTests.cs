@@ -9,7 +9,6 @@ public class TransactionTests : ServerTest
     [InlineData(4, 900, 0)]
     [InlineData(6, 1000, 0)]
     [InlineData(7, 900, 30)]
-    [InlineData(10, 1000, 30)]
     [InlineData(40, 1100, 30)]
     public async Task The_income_kind_says_how_the_balances_move(int income, double gold, double cash)
     {
@@ -61,7 +60,7 @@ public class TransactionTests : ServerTest
     }
 
     [Theory]
-    [InlineData("income_type=10 type=57 cash=20000 gold=1", "users/get", "lv_reward=1 cash=20000 gold=1000", "")]
+    [InlineData("income_type=10 type=57 cash=20000 gold=1", "users/get", "lv_reward=1 cash=20000 gold=1000", "test/test type=5 num=2")]
     [InlineData("income_type=8 type=70 gold=100 guide=26", "users/get", "guide=26 guide_lv=1 gold=1100", "")]
     [InlineData("income_type=8 type=1 gold=100 guide=5 menu_lv=1 menu_status=0", "shop/get", "menu_lv=1 menus=0", "")]
     [InlineData("income_type=8 type=34 gold=100 guide=4 fish_lv=1", "shop/get", "fish_lv=1 fh_lv=-1", "")]
@@ -108,6 +107,24 @@ public class TransactionTests : ServerTest
 
         Assert.Equal(-1, await Ann.Book(claim));
         Assert.Equal(before, Server.LedgerOf(Ann.Id).Count);
+    }
+
+    [Theory]
+    [InlineData(0, "gold=15 cash=1000000", -1, 0)]
+    [InlineData(17999, "gold=15 cash=1000000", -1, 0)]
+    [InlineData(18000, "gold=15 cash=1000000", 0, 660000)]
+    [InlineData(15000, "gold=14 cash=9999999", 0, 540000)]
+    [InlineData(1_000_000, "gold=20 cash=1680000", -1, 0)]
+    [InlineData(1_000_000, "gold=0 cash=20000", -1, 0)]
+    public async Task A_level_reward_is_the_ladders_for_a_level_that_the_customers_reached(
+        int customers, string claim, int code, double paid)
+    {
+        await Ann.Set(TestSetting.Customers, customers);
+        var reply = await Ann.Post("cashs/depositWithdraw", $"income_type=10 type=57 data=level {claim}");
+
+        Assert.Equal(code, reply.Int("error_code"));
+        if (code != 0) Assert.NotEmpty(reply.Text("error_reason"));
+        Assert.Equal(paid, Held(Ann).Cash);
     }
 
     [Theory]
