@@ -6,7 +6,7 @@ namespace Ambrel.Tests.LocalServer;
 public class WithdrawalTests : ServerTest
 {
     const int Account = 1, Invitation = 5;
-    const int Lucky = 1, NewUser = 2, Level = 3, Once = 4;
+    const int Lucky = 1, NewUser = 2, Level = 3, Once = 4, Unlimited = 5;
 
     [Fact]
     public async Task A_withdrawal_lowers_the_balance_once_and_says_that_nothing_was_paid()
@@ -45,6 +45,31 @@ public class WithdrawalTests : ServerTest
         await Ann.Withdraw(Account, 1, Lucky, 3000).Has("error_code=-4");
         var wallet = await Ann.Ok("wallets/get");
         wallet.Has($"index=2 lucky_tm={wallet["now_tm"]} newer_tm={wallet.Int("now_tm") - 2}");
+    }
+
+    [Theory]
+    [InlineData(Account, 7, Unlimited, 1000000, -999)]
+    [InlineData(Account, 1, Lucky, 3000, -4)]
+    [InlineData(Invitation, 6, Unlimited, 500000, -999)]
+    public async Task A_balance_pays_once_a_date_whatever_the_clock_does(int channel, int index, int kind, int amount, int refusal)
+    {
+        var bob = await ValidFriend();
+        await bob.Book("income_type=2 type=73 cash=20000000");
+        await Ann.Set(TestSetting.Yuan, 1000);
+        await Ann.Set(TestSetting.Customers, 20000);
+        await Ann.Withdraw(Account, 1, NewUser, 3000).Has("error_code=0");
+        var before = (await Ann.Ok("Withdrawal/get")).Rows().Count;
+
+        int[] codes = [];
+        foreach (var days in new[] { 1, 1, -1, 1, 1 })
+        {
+            Wait(days: days);
+            var again = await Login("Ann");
+            await again.Set(TestSetting.Videos, 5);
+            codes = [.. codes, (await again.Withdraw(channel, index, kind, amount)).Int("error_code")];
+        }
+        Assert.Equal([0, 0, refusal, refusal, 0], codes);
+        Assert.Equal(before + 3, (await Ann.Ok("Withdrawal/get")).Rows().Count);
     }
 
     [Fact]
