@@ -45,10 +45,11 @@ public class TransactionTests : ServerTest
     }
 
     [Fact]
-    public async Task A_transaction_sent_again_within_thirty_seconds_is_booked_once()
+    public async Task A_transaction_sent_again_within_thirty_seconds_is_booked_once_through_a_restart()
     {
         const string fee = "type=72 income_type=3 gold=140 cash=5 data=same";
         Assert.All(await Task.WhenAll(Ann.Book(fee), Ann.Book(fee)), code => Assert.Equal(0, code));
+        await Restart();
         Wait(seconds: 30);
         // A logout between two attempts wipes what the game knew of the device.
         Assert.Equal(0, await Ann.Book(fee + " oaid= mac= man=other mod=other"));
