@@ -175,4 +175,17 @@ public class TransactionTests : ServerTest
         }
         Assert.Equal((800, Math.Round(cash, 6)), (Held(Ann).Gold, Held(Ann).Cash));
     }
+
+    [Fact]
+    public async Task An_upgrade_priced_for_a_level_that_is_no_longer_next_is_refused()
+    {
+        string Upgrade(int level) => $"income_type=4 type=32 gold=100 lv={level}";
+        Assert.Equal(0, await Ann.Book(Upgrade(1)));
+        Assert.Equal((-1, -1), (await Ann.Book(Upgrade(1)), await Ann.Book(Upgrade(3))));
+        Assert.Equal((900, 5000), (Held(Ann).Gold, Held(Ann).Cash));
+
+        // Games that name no level buy the next one.
+        Assert.Equal((0, 0), (await Ann.Book(Upgrade(2)), await Ann.Book("income_type=4 type=32 gold=100")));
+        await Ann.Ok("shop/get").Has("cashier_lv=3");
+    }
 }
