@@ -38,6 +38,7 @@ static class Users
 
     public static object Remove(Call call)
     {
+        Invitations.Leave(call);
         PlayerTable.Delete(call.Database, call.UserId);
         return new { };
     }

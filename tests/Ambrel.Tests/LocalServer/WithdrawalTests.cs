@@ -109,6 +109,19 @@ public class WithdrawalTests : ServerTest
     }
 
     [Fact]
+    public async Task A_friend_who_removes_the_account_and_comes_back_counts_once()
+    {
+        var bob = await ValidFriend();
+        await Ann.Ok("users/get").Has("gfs=1");
+        await bob.Ok("users/cancellation");
+        await Ann.Ok("users/get").Has("gfs=0");
+
+        await ValidFriend();
+        await Ann.Ok("users/get").Has("gfs=1");
+        Assert.Single((await Ann.Ok("invites/getFriends")).Rows());
+    }
+
+    [Fact]
     public async Task An_inviter_is_bound_once_and_only_in_the_first_days()
     {
         var (bob, cat, late) = (await Login("Bob", invitation: "junk!"), await Login("Cat"), await Login("Late"));
