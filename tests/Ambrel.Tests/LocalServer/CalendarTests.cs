@@ -86,6 +86,9 @@ public class CalendarTests : ServerTest
 
         Wait(days: 1);
         await Ann.Ok(video).Has("ads_day=1");
+        Wait(days: -1);
+        Assert.Equal(-1, await Ann.Code(video));
+        await Ann.Ok("activeness/get").Has("ads_day=30");
     }
 
     [Fact]
@@ -123,6 +126,40 @@ public class CalendarTests : ServerTest
         await bob.Ok("users/get").Has("day=0 play=2");
         await bob.Watch(DayTask, times: 10);
         await bob.Ok(path, "act=finish day=1 cash=3000").Has("day1=1");
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(9, 5)]
+    public async Task A_ten_day_task_claimed_before_midnight_is_paid_once_after_it(int day, int autoServices)
+    {
+        const string path = "newers/newUserTenDay", payment = "income_type=2 type=75 cash=50000";
+        await Ann.Set(TestSetting.Day, day);
+        Wait(hours: 14, seconds: 3598);
+        await Ann.Watch(AutoService, times: autoServices);
+        await Ann.Ok(path, "type=finish index=1").Has("item1=1");
+
+        Wait(seconds: 5);
+        Assert.Equal(0, await Ann.Book(payment));
+        Wait(seconds: 31);
+        Assert.Equal(-1, await Ann.Book(payment));
+        Assert.Equal(50000, Held(Ann).Cash);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(59, 0)]
+    [InlineData(61, -1)]
+    public async Task A_daily_task_met_before_midnight_is_paid_in_the_minute_after_it(int secondsAfter, int code)
+    {
+        const string claim = "income_type=40 type=50 gold=3500";
+        await Ann.Ok("users/custsAndLvUpdate", "type=2 num=100");
+        Wait(hours: 15, seconds: secondsAfter);
+
+        Assert.Equal(code, await Ann.Book(claim));
+        Assert.Equal(-1, await Ann.Book(claim));
+        await Ann.Ok("tasks/get").Has("today_customer_reward=0");
+        Assert.Equal(1000 + (code == 0 ? 3500 : 0), Held(Ann).Gold);
     }
 
     [Fact]
