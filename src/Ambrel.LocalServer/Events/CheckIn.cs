@@ -39,18 +39,10 @@ static class CheckIn
 
     public static void Count(Call call, int usesToday)
     {
-        var (state, today) = (call.Player.CheckIn, call.Now.Date);
-        if (usesToday < UsesPerDay || state.LastDate >= today) return;
-        state.Days = state.StreakOn(today) + 1;
-        state.LastDate = today;
+        if (usesToday >= UsesPerDay) call.Player.CheckIn.Dates.Add(call.Now.Date);
     }
 
-    public static void SetStreak(Call call, int days)
-    {
-        var state = call.Player.CheckIn;
-        state.Days = days;
-        state.LastDate = Math.Max(state.LastDate, call.Now.Date - 1);
-    }
+    public static void SetStreak(Call call, int days) => call.Player.CheckIn.SetRun(days, call.Now.Date);
 
     public static bool AllPaid(Player player) => player.CheckIn.PaidRows.Count >= Tiers.Length;
 

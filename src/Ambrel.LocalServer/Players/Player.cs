@@ -26,6 +26,9 @@ sealed class Player
     public int PlayDays { get; set; }
     public int LastDayIndex { get; set; }
 
+    /// <summary>The day indices played on, each counted once in <see cref="PlayDays"/>, which the developer panel sets.</summary>
+    public SortedSet<int> PlayedDays { get; init; } = [];
+
     public double Gold { get; set; }
     public double Cash { get; set; }
     public double GoldTotal { get; set; }
@@ -63,14 +66,12 @@ sealed class Player
     }
 
     /// <summary>
-    /// A clock moved ahead and then back leaves dates in the future, which would hold up every count that waits for them.
-    /// Such a date is taken for the day before today, so today counts afresh; an account seems begun now.
+    /// A clock moved ahead and then back leaves a start in the future, which would hold up every count that waits for it:
+    /// an account and a seven-day event begun in the future seem begun now.
     /// </summary>
     public void ComeBackTo(Moment now)
     {
         CreatedAt = Math.Min(CreatedAt, now.Seconds);
-        if (LastDayIndex > now.DayIndex) LastDayIndex = now.DayIndex - 1;
-        if (CheckIn.LastDate > now.Date) CheckIn.LastDate = now.Date - 1;
         if (SevenDay?.StartDate > now.Date) SevenDay = SevenDay with { StartDate = now.Date };
     }
 
@@ -87,10 +88,12 @@ sealed class Player
     /// <summary>What was counted on a date, if it is kept.</summary>
     public DayState? DayOf(int date) => Today.Date == date ? Today : EarlierDays.Find(day => day.Date == date);
 
+    /// <summary>Counts a day index once, whenever the clock comes to it. The latest day played on is today's.</summary>
     public void CountPlayDay(int dayIndex)
     {
-        if (dayIndex <= LastDayIndex) return;
+        // Records from before the days were kept name only the last of those counted.
+        if (PlayedDays.Count == 0 && PlayDays > 0) PlayedDays.Add(LastDayIndex);
         LastDayIndex = dayIndex;
-        PlayDays++;
+        if (PlayedDays.Add(dayIndex)) PlayDays++;
     }
 }

@@ -112,7 +112,7 @@ public class CalendarTests : ServerTest
     }
 
     [Fact]
-    public async Task A_clock_moved_ahead_and_back_holds_up_nothing_that_counts_by_date()
+    public async Task A_clock_moved_back_and_forth_counts_each_date_once_and_holds_up_nothing()
     {
         const string path = "newers/newUserSevenDay";
         Wait(days: 30);
@@ -122,10 +122,20 @@ public class CalendarTests : ServerTest
 
         Wait(days: -29);
         await bob.Watch(AutoService, times: 5);
-        await bob.Ok("punchins/getpunchindata", "play=5").Has("days=2");
+        await bob.Ok("punchins/getpunchindata", "play=5").Has("days=1");
         await bob.Ok("users/get").Has("day=0 play=2");
         await bob.Watch(DayTask, times: 10);
         await bob.Ok(path, "act=finish day=1 cash=3000").Has("day1=1");
+
+        List<(int, int)> counted = [];
+        foreach (var days in new[] { 1, -1, 1, 1 })
+        {
+            Wait(days: days);
+            await bob.Watch(AutoService, times: 5);
+            var checkIn = await bob.Ok("punchins/getpunchindata", "play=5");
+            counted.Add((checkIn.Int("days"), (await bob.Ok("users/get")).Int("play")));
+        }
+        Assert.Equal([(2, 3), (1, 3), (2, 3), (3, 4)], counted);
     }
 
     [Theory]
