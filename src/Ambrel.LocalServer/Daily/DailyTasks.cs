@@ -6,7 +6,6 @@ namespace Ambrel.LocalServer.Daily;
 static class DailyTasks
 {
     const int VideosOfTheTask = 10;
-    static readonly TimeSpan LateAttempts = TimeSpan.FromMinutes(1);
 
     /// <summary>What each task asks of today, as the server counted it.</summary>
     static readonly Dictionary<GoldKind, Func<DayState, bool>> Goals = new()
@@ -70,15 +69,11 @@ static class DailyTasks
         }
     }
 
-    /// <summary>
-    /// Today, and in the first minute after midnight the date before: the game gives a request up within half a minute,
-    /// so one that comes then may be the attempt again of a claim made before midnight.
-    /// </summary>
+    /// <summary>Today, and in the first minute after midnight the date before.</summary>
     static IEnumerable<DayState> DatesOfClaim(Call call)
     {
         yield return call.Player.Today;
-        if (call.Now.Local.TimeOfDay < LateAttempts && call.Player.DayOf(call.Now.Date - 1) is { } yesterday)
-            yield return yesterday;
+        if (call.Now.MayBeLateForYesterday && call.Player.DayOf(call.Now.Date - 1) is { } yesterday) yield return yesterday;
     }
 
     static void Claim(Call call, GoldKind task, DayState? day = null)

@@ -68,6 +68,17 @@ public class CalendarTests : ServerTest
     }
 
     [Fact]
+    public async Task A_check_in_count_sent_before_midnight_and_come_after_it_counts_for_its_date()
+    {
+        await Ann.Watch(AutoService, times: 4);
+        Wait(hours: 15, seconds: 3);
+        await Ann.Ok("punchins/getpunchindata", "play=5").Has("days=1 play=0");
+
+        await Ann.Watch(AutoService, times: 5);
+        await Ann.Ok("punchins/getpunchindata", "play=5").Has("days=2 play=5");
+    }
+
+    [Fact]
     public async Task Activeness_rises_by_its_steps_thirty_times_a_day_and_a_full_stage_pays_once()
     {
         const string video = "activeness/adsactive";
