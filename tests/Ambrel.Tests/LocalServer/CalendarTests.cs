@@ -122,6 +122,21 @@ public class CalendarTests : ServerTest
         Assert.Equal([6600, 3000], (await Ann.Ok("Withdrawal/get")).Rows().Select(row => row.Int("cash")));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(61, -1)]
+    public async Task A_seven_day_reward_claimed_before_midnight_is_paid_in_the_minute_after_it(int secondsAfter, int code)
+    {
+        const string path = "newers/newUserSevenDay";
+        await Ann.Ok(path, "act= day=0 cash=0");
+        await Ann.Watch(DayTask, times: 10);
+        Wait(hours: 15, seconds: secondsAfter);
+
+        Assert.Equal(code, await Ann.Code(path, "act=finish day=1 cash=3000"));
+        Assert.Equal(code == 0 ? 1 : 0, (await Ann.Ok("Withdrawal/get")).Rows().Count);
+        Assert.Equal(-1, await Ann.Code(path, "act=finish day=2 cash=3000"));
+    }
+
     [Fact]
     public async Task A_clock_moved_back_and_forth_counts_each_date_once_and_holds_up_nothing()
     {
