@@ -46,6 +46,7 @@ sealed class Player
     /// claim made before midnight is still found after it.
     /// </summary>
     public List<DayState> EarlierDays { get; init; } = [];
+
     public ShopState Shop { get; init; } = new();
     public WalletState Wallet { get; init; } = new();
     public ReferralState Referral { get; init; } = new();
