@@ -38,6 +38,7 @@ static class Users
 
     public static object Remove(Call call)
     {
+        Invitations.Leave(call);
         PlayerTable.Delete(call.Database, call.UserId);
         return new { };
     }
@@ -47,5 +48,6 @@ static class Users
         Name = string.Concat(code.Trim().EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(LongestName)),
         Avatar = Site.Avatars[call.Random.Next(Site.Avatars.Count)],
         CreatedAt = call.Now.Seconds,
+        Today = new() { Date = call.Now.Date },
     };
 }

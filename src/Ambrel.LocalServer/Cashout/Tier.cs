@@ -1,3 +1,4 @@
+using Ambrel.LocalServer.Daily;
 using Ambrel.LocalServer.Players;
 
 namespace Ambrel.LocalServer.Cashout;
@@ -10,12 +11,13 @@ enum Measure { None, Level, Friends, PlayDays, VideosToday }
 
 readonly record struct Requirement(Measure Measure, int Goal)
 {
-    public bool IsMetBy(Player player) => Goal <= Measure switch
+    /// <param name="day">The date whose videos count; today when it is not given.</param>
+    public bool IsMetBy(Player player, DayState? day = null) => Goal <= Measure switch
     {
         Measure.Level => player.Level,
         Measure.Friends => player.Referral.ValidFriends,
         Measure.PlayDays => player.PlayDays,
-        Measure.VideosToday => player.Today.Videos,
+        Measure.VideosToday => (day ?? player.Today).Videos,
         _ => 0,
     };
 }

@@ -17,7 +17,7 @@ static class Wallets
             index_once = wallet.Reached.GetValueOrDefault(TierColumn.OneTime),
             index_inv = wallet.Reached.GetValueOrDefault(TierColumn.Invitation),
             now_tm = call.Now.Date,
-            lucky_tm = wallet.LuckyDate,
+            lucky_tm = wallet.LuckyOn(call.Now.Date) ? call.Now.Date : wallet.LuckyDate,
             newer_tm = call.Now.Date - call.AccountDay,
             // The game draws nothing without this text, whatever it says.
             datas = "ok",
@@ -42,7 +42,7 @@ static class Wallets
         }),
     };
 
-    /// <summary>Takes a tier's amount from its balance. Each balance allows one withdrawal a day.</summary>
+    /// <summary>Takes a tier's amount from its balance. Each balance allows one withdrawal a date.</summary>
     public static void Withdraw(Call call, Channel channel, int index, int amount)
     {
         var (player, wallet, kind) = (call.Player, call.Player.Wallet, call.Form.Kind<TierKind>("wallet_type"));
@@ -52,10 +52,10 @@ static class Wallets
         if (kind == TierKind.Lucky) TakeLuckyTurn(call);
         else if (kind != TierKind.Unlimited) Advance(wallet, tier);
 
-        if (wallet.LastDate.GetValueOrDefault(channel) == call.Now.Date) throw DayLimit(call, channel);
+        if (wallet.PaidOn(channel, call.Now.Date)) throw DayLimit(call, channel);
         if (!Ledger.TryWithdraw(call, amount, channel == Channel.Invitation)) throw WithdrawalRefusals.LowBalance();
         if (!tier.First.IsMetBy(player) || !tier.Second.IsMetBy(player)) throw WithdrawalRefusals.NotEarned();
-        wallet.LastDate[channel] = call.Now.Date;
+        wallet.Pay(channel, call.Now.Date);
     }
 
     /// <summary>
@@ -66,7 +66,7 @@ static class Wallets
     {
         var (player, today) = (call.Player, call.Now.Date);
         var other = channel == Channel.Invitation ? Channel.Account : Channel.Invitation;
-        var nothingElse = player.Wallet.LastDate.GetValueOrDefault(other) == today
+        var nothingElse = player.Wallet.PaidOn(other, today)
             && CheckIn.AllPaid(player) && Activeness.AllPaid(player);
         return nothingElse ? WithdrawalRefusals.DayLimit()
             : WithdrawalRefusals.Because(channel == Channel.Invitation
@@ -76,9 +76,9 @@ static class Wallets
     static void TakeLuckyTurn(Call call)
     {
         var wallet = call.Player.Wallet;
-        if (wallet.LuckyDate == call.Now.Date) throw WithdrawalRefusals.LuckyTaken();
+        if (wallet.LuckyOn(call.Now.Date)) throw WithdrawalRefusals.LuckyTaken();
         if (call.AccountDay == 0 || !wallet.Reached.ContainsKey(TierColumn.Sequential)) throw WithdrawalRefusals.NotEarned();
-        wallet.LuckyDate = call.Now.Date;
+        wallet.TakeLucky(call.Now.Date);
     }
 
     static void Advance(WalletState wallet, Tier tier)

@@ -62,15 +62,24 @@ static class DailyTasks
                 if (++today.TaskVideos >= VideosOfTheTask) Claim(call, kind);
                 break;
             case >= GoldKind.CustomersTask and <= GoldKind.AllTasks:
-                if (!Goals[kind](today)) throw new Refusal("还没达到条件，请继续努力！");
-                Claim(call, kind);
+                var met = DatesOfClaim(call).Where(Goals[kind]).ToList();
+                if (met.Count == 0) throw new Refusal("还没达到条件，请继续努力！");
+                Claim(call, kind, met.Find(day => !day.ClaimedTasks.Contains(kind)) ?? met[0]);
                 break;
         }
     }
 
-    static void Claim(Call call, GoldKind task)
+    /// <summary>Today, and in the first minute after midnight the date before.</summary>
+    static IEnumerable<DayState> DatesOfClaim(Call call)
     {
-        call.ClaimOnce($"task:{call.Now.Date}:{(int)task}");
-        call.Player.Today.ClaimedTasks.Add(task);
+        yield return call.Player.Today;
+        if (call.Now.MayBeLateForYesterday && call.Player.DayOf(call.Now.Date - 1) is { } yesterday) yield return yesterday;
+    }
+
+    static void Claim(Call call, GoldKind task, DayState? day = null)
+    {
+        day ??= call.Player.Today;
+        call.ClaimOnce($"task:{day.Date}:{(int)task}");
+        day.ClaimedTasks.Add(task);
     }
 }

@@ -28,8 +28,12 @@ static class CheckIn
 
     public static object Get(Call call)
     {
-        // The game's own count covers watch reports that were lost.
-        var uses = Math.Max(call.Form.Int("play"), call.Player.Today.AutoServices);
+        // The game's own count covers watch reports that were lost. One that today's uses fall short of, just after
+        // midnight, is the late attempt of yesterday's.
+        var (sent, today) = (call.Form.Int("play"), call.Player.Today);
+        var late = sent > today.AutoServices && call.Now.MayBeLateForYesterday;
+        if (late && sent >= UsesPerDay) call.Player.CheckIn.Dates.Add(call.Now.Date - 1);
+        var uses = late ? today.AutoServices : Math.Max(sent, today.AutoServices);
         Count(call, uses);
         var state = call.Player.CheckIn;
         var record = Reply.Fields(new { days = state.StreakOn(call.Now.Date), play = uses, now_tm = call.Now.Date, dayx = 0 });
@@ -39,18 +43,10 @@ static class CheckIn
 
     public static void Count(Call call, int usesToday)
     {
-        var (state, today) = (call.Player.CheckIn, call.Now.Date);
-        if (usesToday < UsesPerDay || state.LastDate >= today) return;
-        state.Days = state.StreakOn(today) + 1;
-        state.LastDate = today;
+        if (usesToday >= UsesPerDay) call.Player.CheckIn.Dates.Add(call.Now.Date);
     }
 
-    public static void SetStreak(Call call, int days)
-    {
-        var state = call.Player.CheckIn;
-        state.Days = days;
-        state.LastDate = Math.Max(state.LastDate, call.Now.Date - 1);
-    }
+    public static void SetStreak(Call call, int days) => call.Player.CheckIn.SetRun(days, call.Now.Date);
 
     public static bool AllPaid(Player player) => player.CheckIn.PaidRows.Count >= Tiers.Length;
 

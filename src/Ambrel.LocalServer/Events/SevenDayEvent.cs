@@ -42,8 +42,12 @@ static class SevenDayEvent
         var (goal, cash) = Days[day - 1];
         if (call.Form.Int("cash") != cash) throw Form.Bad("cash");
         if (!state.ClaimedDays.Add(day)) throw new Refusal("奖励已领取");
-        if (call.Now.Date != state.StartDate + day - 1) throw new Refusal("只能领取当天的奖励");
-        if (!goal.IsMetBy(call.Player)) throw new Refusal("还没达到条件，请继续努力！");
+        // A claim of yesterday's reward just after midnight is the late attempt of one made before it.
+        var (date, now) = (state.StartDate + day - 1, call.Now);
+        var on = date == now.Date ? call.Player.Today
+            : date == now.Date - 1 && now.MayBeLateForYesterday ? call.Player.DayOf(date) : null;
+        if (on is null) throw new Refusal("只能领取当天的奖励");
+        if (!goal.IsMetBy(call.Player, on)) throw new Refusal("还没达到条件，请继续努力！");
         return Withdrawals.Record(call, Channel.SevenDay, day, cash);
     }
 }

@@ -50,16 +50,24 @@ static class TenDayEvent
         return record;
     }
 
-    /// <summary>The transaction does not name its task: it pays the latest claim of its amount that is still unpaid.</summary>
+    /// <summary>
+    /// The transaction does not name its task: it pays the latest claim of its amount that is still unpaid, today's first.
+    /// A claim accepted before midnight, or before the event's end, is paid whenever its transaction comes.
+    /// </summary>
     public static void CountPayment(Call call, double cash)
     {
+        var player = call.Player;
+        foreach (var day in player.EarlierDays.Prepend(player.Today))
+        {
+            var task = day.ClaimedTenDayTasks.LastOrDefault(
+                claim => TaskCash[claim] == cash && !day.PaidTenDayTasks.Contains(claim), -1);
+            if (task < 0) continue;
+            call.ClaimOnce($"ten-day:{day.Date}:{task}");
+            day.PaidTenDayTasks.Add(task);
+            return;
+        }
         RequireRunning(call);
-        var today = call.Player.Today;
-        var task = today.ClaimedTenDayTasks.LastOrDefault(
-            claim => TaskCash[claim] == cash && !today.PaidTenDayTasks.Contains(claim), -1);
-        if (task < 0) throw new Refusal("请先完成任务");
-        call.ClaimOnce($"ten-day:{call.Now.Date}:{task}");
-        today.PaidTenDayTasks.Add(task);
+        throw new Refusal("请先完成任务");
     }
 
     static bool IsMet((Goal Goal, int Count) task, Player player) => task.Count <= task.Goal switch

@@ -7,7 +7,6 @@ namespace Ambrel.LocalServer.Http;
 sealed class Api(Database database, ServerOptions options)
 {
     readonly Lock gate = new();
-    readonly RecentAnswers recent = new();
     readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
 
     /// <param name="root">The server's address as the caller knows it, ending in a slash.</param>
@@ -23,7 +22,7 @@ sealed class Api(Database database, ServerOptions options)
                 var call = new Call(form, database, new Moment(options.Time.GetUtcNow(), options.Zone), root, random);
                 if (route.BookedOnce?.Invoke(form) != true) return Run(route, call);
                 return string.IsNullOrEmpty(key)
-                    ? recent.FirstAnswer(path, form, call.Now.Seconds, () => Run(route, call))
+                    ? Run(route, call, KeptAnswers.Digest(path, null, form), KeptAnswers.SecondsKeptWithoutKey)
                     : Run(route, call, KeptAnswers.Digest(path, key, form));
             }
         }
@@ -38,11 +37,12 @@ sealed class Api(Database database, ServerOptions options)
         }
     }
 
-    /// <param name="request">The digest of a keyed request, whose first answer is given again to a re-send.</param>
-    string Run(Route route, Call call, string? request = null) => database.Transact(() =>
+    /// <param name="request">The digest of a request booked once, whose first answer is given again to a re-send.</param>
+    /// <param name="secondsKept">How long that answer stands; null for as long as it is kept.</param>
+    string Run(Route route, Call call, string? request = null, int? secondsKept = null) => database.Transact(() =>
     {
         // Looked up before the session, which a removal has ended by the time its re-send comes.
-        if (request != null && KeptAnswers.Find(call, request) is { } first) return first;
+        if (request != null && KeptAnswers.Find(call, request, secondsKept) is { } first) return first;
         if (route.NeedsSession) Sessions.Authenticate(call);
         var fields = route.Handle(call);
         call.SavePlayers();

@@ -34,7 +34,7 @@ sealed class Call(Form form, Database database, Moment now, string root, Random 
     {
         if (loaded.TryGetValue(id, out var known)) return known;
         if (PlayerTable.Load(database, id) is not { } player) return null;
-        if (player.Today.Date != now.Date) player.Today = new() { Date = now.Date };
+        player.TurnTo(now.Date);
         player.ComeBackTo(now);
         return loaded[id] = player;
     }

@@ -15,5 +15,11 @@ readonly record struct Moment(DateTimeOffset Time, TimeZoneInfo Zone)
     /// <summary>The game's day index: days since 1970 rounded to the nearest, so it turns at 12:00 UTC.</summary>
     public int DayIndex => (int)Math.Round((Time - DateTimeOffset.UnixEpoch).TotalDays);
 
+    /// <summary>
+    /// The first minute of a date. The game gives a request up within half a minute, so one that comes then may be the
+    /// late attempt of one made before midnight.
+    /// </summary>
+    public bool MayBeLateForYesterday => Local.TimeOfDay < TimeSpan.FromMinutes(1);
+
     public Moment At(long seconds) => this with { Time = DateTimeOffset.FromUnixTimeSeconds(seconds) };
 }

@@ -1,6 +1,7 @@
 using Ambrel.LocalServer.Daily;
 using Ambrel.LocalServer.Events;
 using Ambrel.LocalServer.Http;
+using Ambrel.LocalServer.Players;
 using Ambrel.LocalServer.Shop;
 
 namespace Ambrel.LocalServer.Money;
@@ -15,7 +16,8 @@ static class Transactions
         (double Spent, double Gold, double Cash) moved = income switch
         {
             IncomeKind.EarnGold or IncomeKind.GuideReward or IncomeKind.Achievement => (0, gold, 0),
-            IncomeKind.EarnCash or IncomeKind.LevelReward => (0, 0, cash),
+            IncomeKind.EarnCash => (0, 0, cash),
+            IncomeKind.LevelReward => (0, 0, ClaimLevel(call)),
             IncomeKind.EarnBoth or IncomeKind.DailyTask => (0, gold, cash),
             IncomeKind.UseGold => (gold, 0, 0),
             IncomeKind.UseGoldEarnCash => (gold, 0, cash),
@@ -33,7 +35,6 @@ static class Transactions
         switch (income)
         {
             case IncomeKind.GuideReward: ClaimGuideStep(call, kind); break;
-            case IncomeKind.LevelReward: ClaimLevel(call); break;
             case IncomeKind.Achievement: ClaimAchievement(call, kind, gold); break;
         }
         if (kind == GoldKind.TenDayReward) TenDayEvent.CountPayment(call, cash);
@@ -52,12 +53,16 @@ static class Transactions
         if (kind == GoldKind.FishGuideReward) shop.GuideFish = Math.Max(shop.GuideFish, call.Form.Int("fish_lv"));
     }
 
-    static void ClaimLevel(Call call)
+    /// <returns>The ladder's reward for the level, whatever cash the request names.</returns>
+    static double ClaimLevel(Call call)
     {
         // A level reward carries the level's number in place of gold.
         var level = call.Form.Int("gold");
+        if (!LevelLadder.Exists(level)) throw Form.Bad("gold");
+        if (!LevelLadder.IsReachedBy(call.Player, level)) throw new Refusal("还没达到这一级，请继续招待客人！");
         call.ClaimOnce($"level:{level}");
         call.Player.LevelRewards = Math.Max(call.Player.LevelRewards, level);
+        return LevelLadder.Cash(level);
     }
 
     /// <summary>The tier is not sent: the claim is of the tier after those claimed, and pays what that one pays.</summary>

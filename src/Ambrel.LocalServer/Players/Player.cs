@@ -15,6 +15,9 @@ sealed class Player
     /// <summary>Levels 2 to 15 each begin with the first customer past their threshold.</summary>
     static ReadOnlySpan<int> Thresholds => [50, 100, 700, 1300, 2000, 2800, 3600, 4500, 5500, 7000, 8500, 12000, 15000, 18000];
 
+    /// <summary>Two weeks of dates: longer than the ten-day event, whose claims may be paid on a later date.</summary>
+    const int EarlierDaysKept = 14;
+
     [JsonIgnore]
     public long Id { get; set; }
     public string Name { get; set; } = "";
@@ -22,6 +25,9 @@ sealed class Player
     public long CreatedAt { get; set; }
     public int PlayDays { get; set; }
     public int LastDayIndex { get; set; }
+
+    /// <summary>The day indices played on, each counted once in <see cref="PlayDays"/>, which the developer panel sets.</summary>
+    public SortedSet<int> PlayedDays { get; init; } = [];
 
     public double Gold { get; set; }
     public double Cash { get; set; }
@@ -34,6 +40,13 @@ sealed class Player
     public int LevelRewards { get; set; }
 
     public DayState Today { get; set; } = new();
+
+    /// <summary>
+    /// The dates left most recently, the latest first: a clock moved back finds what its date counted and claimed, and a
+    /// claim made before midnight is still found after it.
+    /// </summary>
+    public List<DayState> EarlierDays { get; init; } = [];
+
     public ShopState Shop { get; init; } = new();
     public WalletState Wallet { get; init; } = new();
     public ReferralState Referral { get; init; } = new();
@@ -54,21 +67,34 @@ sealed class Player
     }
 
     /// <summary>
-    /// A clock moved ahead and then back leaves dates in the future, which would hold up every count that waits for them.
-    /// Such a date is taken for the day before today, so today counts afresh; an account seems begun now.
+    /// A clock moved ahead and then back leaves a start in the future, which would hold up every count that waits for it:
+    /// an account and a seven-day event begun in the future seem begun now.
     /// </summary>
     public void ComeBackTo(Moment now)
     {
         CreatedAt = Math.Min(CreatedAt, now.Seconds);
-        if (LastDayIndex > now.DayIndex) LastDayIndex = now.DayIndex - 1;
-        if (CheckIn.LastDate > now.Date) CheckIn.LastDate = now.Date - 1;
         if (SevenDay?.StartDate > now.Date) SevenDay = SevenDay with { StartDate = now.Date };
     }
 
+    /// <summary>Makes the date today, with what was counted on it before.</summary>
+    public void TurnTo(int date)
+    {
+        if (Today.Date == date) return;
+        EarlierDays.Insert(0, Today);
+        Today = EarlierDays.Find(day => day.Date == date) ?? new() { Date = date };
+        EarlierDays.Remove(Today);
+        if (EarlierDays.Count > EarlierDaysKept) EarlierDays.RemoveRange(EarlierDaysKept, EarlierDays.Count - EarlierDaysKept);
+    }
+
+    /// <summary>What was counted on a date, if it is kept.</summary>
+    public DayState? DayOf(int date) => Today.Date == date ? Today : EarlierDays.Find(day => day.Date == date);
+
+    /// <summary>Counts a day index once, whenever the clock comes to it. The latest day played on is today's.</summary>
     public void CountPlayDay(int dayIndex)
     {
-        if (dayIndex <= LastDayIndex) return;
+        // Records from before the days were kept name only the last of those counted.
+        if (PlayedDays.Count == 0 && PlayDays > 0) PlayedDays.Add(LastDayIndex);
         LastDayIndex = dayIndex;
-        PlayDays++;
+        if (PlayedDays.Add(dayIndex)) PlayDays++;
     }
 }

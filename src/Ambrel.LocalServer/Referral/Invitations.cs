@@ -43,6 +43,16 @@ static class Invitations
         inviter.Referral.ValidFriends++;
     }
 
+    /// <summary>
+    /// A friend who removes the account counts no longer: the same person may come back with the same code as a new one.
+    /// </summary>
+    public static void Leave(Call call)
+    {
+        var friend = call.Player.Referral;
+        if (friend.ValidSince is null || call.FindPlayer(friend.Inviter) is not { } inviter) return;
+        inviter.Referral.ValidFriends = Math.Max(0, inviter.Referral.ValidFriends - 1);
+    }
+
     /// <summary>Always the caller's own friends, whichever user id the request names.</summary>
     public static object Friends(Call call) => new
     {

@@ -22,11 +22,17 @@ static class Upgrades
         _ => null,
     };
 
-    /// <summary>The paid upgrade: the next level, and the cash that the services panel promises for it.</summary>
+    /// <summary>
+    /// The paid upgrade: the next level, and the cash that the services panel promises for it. A payment names the level
+    /// that it was priced for, which another installation of the same account may have bought meanwhile; older games name
+    /// none, and buy the next.
+    /// </summary>
     public static void Pay(Call call, ItemKind service)
     {
         var shop = call.Player.Shop;
         var level = shop.LevelOf(service) + 1;
+        if (call.Form.Has("lv") && call.Form.Int("lv", max: ShopState.TopLevel + 1) != level)
+            throw new Refusal("等级已经变了，请刷新后再试");
         if (level > ShopState.TopLevel) throw new Refusal("已满级");
         shop.Raise(service, level);
         Ledger.Earn(call, "upgrade", cash: Reward(service, level));

@@ -68,6 +68,17 @@ public class CalendarTests : ServerTest
     }
 
     [Fact]
+    public async Task A_check_in_count_sent_before_midnight_and_come_after_it_counts_for_its_date()
+    {
+        await Ann.Watch(AutoService, times: 4);
+        Wait(hours: 15, seconds: 3);
+        await Ann.Ok("punchins/getpunchindata", "play=5").Has("days=1 play=0");
+
+        await Ann.Watch(AutoService, times: 5);
+        await Ann.Ok("punchins/getpunchindata", "play=5").Has("days=2 play=5");
+    }
+
+    [Fact]
     public async Task Activeness_rises_by_its_steps_thirty_times_a_day_and_a_full_stage_pays_once()
     {
         const string video = "activeness/adsactive";
@@ -86,6 +97,9 @@ public class CalendarTests : ServerTest
 
         Wait(days: 1);
         await Ann.Ok(video).Has("ads_day=1");
+        Wait(days: -1);
+        Assert.Equal(-1, await Ann.Code(video));
+        await Ann.Ok("activeness/get").Has("ads_day=30");
     }
 
     [Fact]
@@ -108,8 +122,23 @@ public class CalendarTests : ServerTest
         Assert.Equal([6600, 3000], (await Ann.Ok("Withdrawal/get")).Rows().Select(row => row.Int("cash")));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(61, -1)]
+    public async Task A_seven_day_reward_claimed_before_midnight_is_paid_in_the_minute_after_it(int secondsAfter, int code)
+    {
+        const string path = "newers/newUserSevenDay";
+        await Ann.Ok(path, "act= day=0 cash=0");
+        await Ann.Watch(DayTask, times: 10);
+        Wait(hours: 15, seconds: secondsAfter);
+
+        Assert.Equal(code, await Ann.Code(path, "act=finish day=1 cash=3000"));
+        Assert.Equal(code == 0 ? 1 : 0, (await Ann.Ok("Withdrawal/get")).Rows().Count);
+        Assert.Equal(-1, await Ann.Code(path, "act=finish day=2 cash=3000"));
+    }
+
     [Fact]
-    public async Task A_clock_moved_ahead_and_back_holds_up_nothing_that_counts_by_date()
+    public async Task A_clock_moved_back_and_forth_counts_each_date_once_and_holds_up_nothing()
     {
         const string path = "newers/newUserSevenDay";
         Wait(days: 30);
@@ -119,10 +148,54 @@ public class CalendarTests : ServerTest
 
         Wait(days: -29);
         await bob.Watch(AutoService, times: 5);
-        await bob.Ok("punchins/getpunchindata", "play=5").Has("days=2");
+        await bob.Ok("punchins/getpunchindata", "play=5").Has("days=1");
         await bob.Ok("users/get").Has("day=0 play=2");
         await bob.Watch(DayTask, times: 10);
         await bob.Ok(path, "act=finish day=1 cash=3000").Has("day1=1");
+
+        List<(int, int)> counted = [];
+        foreach (var days in new[] { 1, -1, 1, 1 })
+        {
+            Wait(days: days);
+            await bob.Watch(AutoService, times: 5);
+            var checkIn = await bob.Ok("punchins/getpunchindata", "play=5");
+            counted.Add((checkIn.Int("days"), (await bob.Ok("users/get")).Int("play")));
+        }
+        Assert.Equal([(2, 3), (1, 3), (2, 3), (3, 4)], counted);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(9, 5)]
+    public async Task A_ten_day_task_claimed_before_midnight_is_paid_once_after_it(int day, int autoServices)
+    {
+        const string path = "newers/newUserTenDay", payment = "income_type=2 type=75 cash=50000";
+        await Ann.Set(TestSetting.Day, day);
+        Wait(hours: 14, seconds: 3598);
+        await Ann.Watch(AutoService, times: autoServices);
+        await Ann.Ok(path, "type=finish index=1").Has("item1=1");
+
+        Wait(seconds: 5);
+        Assert.Equal(0, await Ann.Book(payment));
+        Wait(seconds: 31);
+        Assert.Equal(-1, await Ann.Book(payment));
+        Assert.Equal(50000, Held(Ann).Cash);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(59, 0)]
+    [InlineData(61, -1)]
+    public async Task A_daily_task_met_before_midnight_is_paid_in_the_minute_after_it(int secondsAfter, int code)
+    {
+        const string claim = "income_type=40 type=50 gold=3500";
+        await Ann.Ok("users/custsAndLvUpdate", "type=2 num=100");
+        Wait(hours: 15, seconds: secondsAfter);
+
+        Assert.Equal(code, await Ann.Book(claim));
+        Assert.Equal(-1, await Ann.Book(claim));
+        await Ann.Ok("tasks/get").Has("today_customer_reward=0");
+        Assert.Equal(1000 + (code == 0 ? 3500 : 0), Held(Ann).Gold);
     }
 
     [Fact]

@@ -9,7 +9,6 @@ public class TransactionTests : ServerTest
     [InlineData(4, 900, 0)]
     [InlineData(6, 1000, 0)]
     [InlineData(7, 900, 30)]
-    [InlineData(10, 1000, 30)]
     [InlineData(40, 1100, 30)]
     public async Task The_income_kind_says_how_the_balances_move(int income, double gold, double cash)
     {
@@ -46,10 +45,11 @@ public class TransactionTests : ServerTest
     }
 
     [Fact]
-    public async Task A_transaction_sent_again_within_thirty_seconds_is_booked_once()
+    public async Task A_transaction_sent_again_within_thirty_seconds_is_booked_once_through_a_restart()
     {
         const string fee = "type=72 income_type=3 gold=140 cash=5 data=same";
         Assert.All(await Task.WhenAll(Ann.Book(fee), Ann.Book(fee)), code => Assert.Equal(0, code));
+        await Restart();
         Wait(seconds: 30);
         // A logout between two attempts wipes what the game knew of the device.
         Assert.Equal(0, await Ann.Book(fee + " oaid= mac= man=other mod=other"));
@@ -61,7 +61,7 @@ public class TransactionTests : ServerTest
     }
 
     [Theory]
-    [InlineData("income_type=10 type=57 cash=20000 gold=1", "users/get", "lv_reward=1 cash=20000 gold=1000", "")]
+    [InlineData("income_type=10 type=57 cash=20000 gold=1", "users/get", "lv_reward=1 cash=20000 gold=1000", "test/test type=5 num=2")]
     [InlineData("income_type=8 type=70 gold=100 guide=26", "users/get", "guide=26 guide_lv=1 gold=1100", "")]
     [InlineData("income_type=8 type=1 gold=100 guide=5 menu_lv=1 menu_status=0", "shop/get", "menu_lv=1 menus=0", "")]
     [InlineData("income_type=8 type=34 gold=100 guide=4 fish_lv=1", "shop/get", "fish_lv=1 fh_lv=-1", "")]
@@ -111,6 +111,24 @@ public class TransactionTests : ServerTest
     }
 
     [Theory]
+    [InlineData(0, "gold=15 cash=1000000", -1, 0)]
+    [InlineData(17999, "gold=15 cash=1000000", -1, 0)]
+    [InlineData(18000, "gold=15 cash=1000000", 0, 660000)]
+    [InlineData(15000, "gold=14 cash=9999999", 0, 540000)]
+    [InlineData(1_000_000, "gold=20 cash=1680000", -1, 0)]
+    [InlineData(1_000_000, "gold=0 cash=20000", -1, 0)]
+    public async Task A_level_reward_is_the_ladders_for_a_level_that_the_customers_reached(
+        int customers, string claim, int code, double paid)
+    {
+        await Ann.Set(TestSetting.Customers, customers);
+        var reply = await Ann.Post("cashs/depositWithdraw", $"income_type=10 type=57 data=level {claim}");
+
+        Assert.Equal(code, reply.Int("error_code"));
+        if (code != 0) Assert.NotEmpty(reply.Text("error_reason"));
+        Assert.Equal(paid, Held(Ann).Cash);
+    }
+
+    [Theory]
     [InlineData("type=19 item_type=9 item_index=1 tb_no=3", "tables=1")]
     [InlineData("type=30 item_type=8 item_index=0 tb_no=-1", "fits=1")]
     [InlineData("type=1 menu_no=4 menu_status=2", "menus=1")]
@@ -156,5 +174,18 @@ public class TransactionTests : ServerTest
             await Ann.Ok("shop/itemsUpdate", $"type={service} lv={level} no=-1").Has($"{field}={level}");
         }
         Assert.Equal((800, Math.Round(cash, 6)), (Held(Ann).Gold, Held(Ann).Cash));
+    }
+
+    [Fact]
+    public async Task An_upgrade_priced_for_a_level_that_is_no_longer_next_is_refused()
+    {
+        string Upgrade(int level) => $"income_type=4 type=32 gold=100 lv={level}";
+        Assert.Equal(0, await Ann.Book(Upgrade(1)));
+        Assert.Equal((-1, -1), (await Ann.Book(Upgrade(1)), await Ann.Book(Upgrade(3))));
+        Assert.Equal((900, 5000), (Held(Ann).Gold, Held(Ann).Cash));
+
+        // Games that name no level buy the next one.
+        Assert.Equal((0, 0), (await Ann.Book(Upgrade(2)), await Ann.Book("income_type=4 type=32 gold=100")));
+        await Ann.Ok("shop/get").Has("cashier_lv=3");
     }
 }

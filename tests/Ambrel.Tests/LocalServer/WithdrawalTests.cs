@@ -6,7 +6,7 @@ namespace Ambrel.Tests.LocalServer;
 public class WithdrawalTests : ServerTest
 {
     const int Account = 1, Invitation = 5;
-    const int Lucky = 1, NewUser = 2, Level = 3, Once = 4;
+    const int Lucky = 1, NewUser = 2, Level = 3, Once = 4, Unlimited = 5;
 
     [Fact]
     public async Task A_withdrawal_lowers_the_balance_once_and_says_that_nothing_was_paid()
@@ -47,6 +47,31 @@ public class WithdrawalTests : ServerTest
         wallet.Has($"index=2 lucky_tm={wallet["now_tm"]} newer_tm={wallet.Int("now_tm") - 2}");
     }
 
+    [Theory]
+    [InlineData(Account, 7, Unlimited, 1000000, -999)]
+    [InlineData(Account, 1, Lucky, 3000, -4)]
+    [InlineData(Invitation, 6, Unlimited, 500000, -999)]
+    public async Task A_balance_pays_once_a_date_whatever_the_clock_does(int channel, int index, int kind, int amount, int refusal)
+    {
+        var bob = await ValidFriend();
+        await bob.Book("income_type=2 type=73 cash=20000000");
+        await Ann.Set(TestSetting.Yuan, 1000);
+        await Ann.Set(TestSetting.Customers, 20000);
+        await Ann.Withdraw(Account, 1, NewUser, 3000).Has("error_code=0");
+        var before = (await Ann.Ok("Withdrawal/get")).Rows().Count;
+
+        int[] codes = [];
+        foreach (var days in new[] { 1, 1, -1, 1, 1 })
+        {
+            Wait(days: days);
+            var again = await Login("Ann");
+            await again.Set(TestSetting.Videos, 5);
+            codes = [.. codes, (await again.Withdraw(channel, index, kind, amount)).Int("error_code")];
+        }
+        Assert.Equal([0, 0, refusal, refusal, 0], codes);
+        Assert.Equal(before + 3, (await Ann.Ok("Withdrawal/get")).Rows().Count);
+    }
+
     [Fact]
     public async Task Every_tier_on_offer_can_be_withdrawn_as_the_game_asks_for_it()
     {
@@ -81,6 +106,19 @@ public class WithdrawalTests : ServerTest
         await Ann.Withdraw(Invitation, 2, Once, 10000).Has("error_code=-2");
         await Ann.Withdraw(Invitation, 1, NewUser, 3000).Has("error_code=0");
         await Ann.Ok("users/get").Has("gf_earns=2000 gf_earns_today=0 gf_earns_tot=5000");
+    }
+
+    [Fact]
+    public async Task A_friend_who_removes_the_account_and_comes_back_counts_once()
+    {
+        var bob = await ValidFriend();
+        await Ann.Ok("users/get").Has("gfs=1");
+        await bob.Ok("users/cancellation");
+        await Ann.Ok("users/get").Has("gfs=0");
+
+        await ValidFriend();
+        await Ann.Ok("users/get").Has("gfs=1");
+        Assert.Single((await Ann.Ok("invites/getFriends")).Rows());
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class Cash : BaseModel
     public float gold, gold_tot, cash, cash_tot, amount;
 
     public int guide, guide_lv, menu_lv, fish_lv;
+
+    /// <summary>The level that an upgrade of the bar, the kitchen or the cashier buys, as its price was shown for.</summary>
+    public int lv;
     public string data = "";
     public long create_at;
 
@@ -161,6 +164,8 @@ public sealed class Cash : BaseModel
         }
         if (type is GOLD_TYPE.BUY_FISH or GOLD_TYPE.BUY_FISH_GUIDE_REWARD)
             form.Add("fish_lv", fish_lv);
+        if (lv > 0)
+            form.Add("lv", lv);
         return form;
     }
 }

@@ -282,6 +282,29 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(BAR)]
+    [InlineData(KITCHEN)]
+    [InlineData(CASHIER)]
+    public void Two_games_on_one_account_each_upgrading_once_buy_one_level(ITEM_TYPE service)
+    {
+        using var first = InShop("服务", gold: 100_000);
+        using var second = InShop("服务", world: first.World);
+        var price = Panel(second, service).price.Text;
+
+        foreach (var game in new[] { first, second })
+        {
+            game.Use().Tap(Panel(game, service), "Upgrade");
+            game.Settle();
+        }
+        var held = second.World.Server.HoldingsOf(second.Server.Id)!.Levels;
+        Assert.Equal(1, held[service switch { BAR => "bar_lv", KITCHEN => "kitchen_lv", _ => "cashier_lv" }]);
+        Assert.Equal((1, "当前等级：2"), (AmbrelShop.GetServiceLv(service), Panel(second, service).cur_lv.Text));
+        Assert.NotEqual(price, Panel(second, service).price.Text);
+        Assert.Equal(second.Server.Gold, AmbrelUser.GOLD, tolerance: 0.01);
+        Assert.Equal(second.Server.Cash, AmbrelUser.CASH, tolerance: 0.01);
+    }
+
+    [Theory]
     [InlineData("shop/itemsUpdate", "drop", true)]
     [InlineData(Payments, "refuse", false)]
     [InlineData(Payments, "short", false)]
@@ -317,9 +340,9 @@ public class ShopTests
         Assert.Equal($"当前等级：{(kept ? 2 : 1)}", Panel(game, KITCHEN).cur_lv.Text);
     }
 
-    static Game InShop(string tab = "装饰", int gold = 0)
+    static Game InShop(string tab = "装饰", int gold = 0, World? world = null)
     {
-        var game = Game.InRestaurant();
+        var game = Game.InRestaurant(new() { World = world });
         game.Give(SET_TEST_DATA.TEST_GOLD, gold);
         game.Tap("商店");
         game.WaitFor<ShopController>();

@@ -47,7 +47,7 @@ public sealed class ServeView : Component
         var (shownPrice, shownReward, level, service) = (price_gold, reward, Level, serveType);
         if (level >= TopLevel)
             return;
-        var payment = new Cash(INCOME_TYPE.USE_GOLD, GoldTypes.ConverItemType(service), 0, shownPrice);
+        var payment = new Cash(INCOME_TYPE.USE_GOLD, GoldTypes.ConverItemType(service), 0, shownPrice) { lv = level + 1 };
         if (Checkout.Pay((service, 0, -1), payment, Upgraded, Released))
             AppController.GAEvent(service switch
             {
