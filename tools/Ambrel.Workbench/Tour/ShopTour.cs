@@ -61,6 +61,9 @@ sealed class ShopTour : ITourLeg
         game.Tap(nameof(BUTTON_TYPE.UPGRADE));
         Confirm("Claim");
         tour.Shoot<AmbrelUpgradeController>(game);
+        // A level pays cash alone, which flies as red packets strewn over their way to the counter.
+        game.Tap("Claim");
+        tour.Shoot(game, "AmbrelUpgradeController-claimed", afterSeconds: 0.8);
 
         void Buy(ShopCell cell, string button)
         {

@@ -45,8 +45,9 @@ public sealed class TableGiftController : OneTimeDialog
             return;
         AppController.GAEvent(AppController.click_ad_gift_finished);
         table.ClearGift();
-        CollectAnimController.PlayAtPointer(8, 4);
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_TABLE_GIFT, Chance.Range(5000, 22000), 0));
+        var gift = new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_TABLE_GIFT, Chance.Range(5000, 22000), 0);
+        CollectAnimController.PlayAtPointer(gift, 8, 4);
+        Cash.UpdateCashs(gift);
         if (!IsDestroyed)
             OnClose();
     }
