@@ -56,13 +56,16 @@ public class LoginTests
         Assert.Empty(game.Network.To("weixin/wxAuthLogin"));
     }
 
-    // Each row taps its way to a link: on the consent, on the login line, or on the about page.
+    // Each row taps its way to a link that asks for the system browser: on the consent, on the login line, on the about
+    // page, on the feature bar, on the banner and on the questions.
     [Theory]
     [InlineData(false, "去开餐厅 《用户协议》", "用户协议")]
     [InlineData(false, "去开餐厅 同意 《隐私政策》", "隐私政策")]
     [InlineData(true, "UserInfo 设置与帮助 关于我们 隐私政策", "隐私政策")]
-    public void Without_a_system_browser_a_link_to_the_agreement_or_the_privacy_opens_it_in_the_game(bool inRestaurant,
-        string taps, string title)
+    [InlineData(true, "消息", "精彩活动")]
+    [InlineData(true, "BannerButton", "精彩活动")]
+    [InlineData(true, "UserInfo 设置与帮助 常见问题 Join", "官方QQ群")]
+    public void Without_a_system_browser_a_link_opens_its_page_in_the_game(bool inRestaurant, string taps, string title)
     {
         using var game = inRestaurant ? Game.InRestaurant() : Game.Launch();
         game.HasBrowser = false;

@@ -8,7 +8,7 @@ namespace Ambrel.Tests.Advertising;
 
 public class VideoTests
 {
-    const string Decisions = "adsource/get", Reports = "ads/watchAds";
+    const string Decisions = "adsource/get", Reports = "ads/watchAds", Unfinished = "视频没有看完，未获得奖励";
 
     int paid;
 
@@ -32,6 +32,7 @@ public class VideoTests
         game.SkipVideo();
         report = game.Network.To(Reports)[^1];
         Assert.Equal((1, "-2", "others", "0"), (paid, report["status"], report["ad_event"], report["clicked"]));
+        Assert.True(game.Shows(Unfinished));
         Assert.DoesNotContain("slot_id", report.Fields.Keys);
     }
 
@@ -53,11 +54,13 @@ public class VideoTests
         foreach (var (moments, pays) in cases)
         {
             paid = 0;
+            Live.Get<Toast>()?.Node.Destroy();
             game.Ads.NextVideo([.. moments.Split(' ').Select(Enum.Parse<AdMoment>)]);
             Ask(game);
             game.Until(() => !game.Shows<LoadingAD>(), 15);
-            game.Run(2);
-            Assert.Equal((moments, pays), (moments, paid));
+            game.Run(1);
+            // A video that paid nothing says so, and one paid by a word after its close does not.
+            Assert.Equal((moments, pays, pays == 0), (moments, paid, game.Shows(Unfinished)));
         }
     }
 

@@ -52,7 +52,7 @@ static class Bench
         meter.Reset();
         for (var second = 0; second < 30; second++)
         {
-            CollectAnimController.Get!.PlayCollectAnim(Screen.Size / 3, 8, 8);
+            CollectAnimController.Get!.PlayCollectAnim(Screen.Size / 3, 8, 8, (true, true));
             if (second % 3 == 0)
                 game.ServeAndCollect();
             game.Run(1);

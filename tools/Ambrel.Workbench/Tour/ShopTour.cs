@@ -20,6 +20,9 @@ sealed class ShopTour : ITourLeg
         game.Tap("OnClose");
         game.Tap("Guide");
         tour.Shoot<GuideTaskController>(game, "done");
+        // Its gold flies as banknotes alone, the whole way up to the counter.
+        game.Tap(game.WaitFor<GuideTaskController>(), "领取");
+        tour.Shoot(game, "GuideTaskController-claimed", afterSeconds: 0.8);
 
         game.Tap("商店");
         game.WaitFor<ShopController>();
@@ -61,6 +64,9 @@ sealed class ShopTour : ITourLeg
         game.Tap(nameof(BUTTON_TYPE.UPGRADE));
         Confirm("Claim");
         tour.Shoot<AmbrelUpgradeController>(game);
+        // A level pays cash alone, which flies as red packets strewn over their way to the counter.
+        game.Tap("Claim");
+        tour.Shoot(game, "AmbrelUpgradeController-claimed", afterSeconds: 0.8);
 
         void Buy(ShopCell cell, string button)
         {

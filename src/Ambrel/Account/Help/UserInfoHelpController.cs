@@ -31,7 +31,7 @@ public sealed class UserInfoHelpController : OneTimeDialog
 
     public static void JoinInQQGroup()
     {
-        Phone.OpenURL(Phone.Settings.QqGroupPage);
+        BrowserOpener.OpenOutside(Phone.Settings.QqGroupPage, "官方QQ群");
         AppController.GAEvent(AppController.click_ambrel_joinQQteam);
     }
 

@@ -1,4 +1,3 @@
-using Ambrel.Platform;
 using Ambrel.Server;
 
 namespace Ambrel.Account;
@@ -8,15 +7,9 @@ namespace Ambrel.Account;
 /// </summary>
 public static class LegalPages
 {
-    public static void OnUserAgreement() => Open(Constant.UserAgreement, "用户协议");
+    public static void OnUserAgreement() => BrowserOpener.OpenOutside(Constant.UserAgreement, "用户协议");
 
-    public static void OnPrivacy() => Open(Constant.PrivacyPolicy, "隐私政策");
-
-    static void Open(string url, string title)
-    {
-        if (!Phone.OpenURL(url))
-            BrowserOpener.Open(url, title);
-    }
+    public static void OnPrivacy() => BrowserOpener.OpenOutside(Constant.PrivacyPolicy, "隐私政策");
 
     /// <summary>Makes the two titles in a text tappable.</summary>
     public static void Link(Label text)

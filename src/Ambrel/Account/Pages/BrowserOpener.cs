@@ -23,6 +23,13 @@ public sealed class BrowserOpener : Component
 
     public void OnPrivacyPolicy() => Open(pageToOpen = Constant.PrivacyPolicy, "隐私政策");
 
+    /// <summary>Opens a web page in the system browser, or in the game under a title where no browser can be opened.</summary>
+    public static void OpenOutside(string? url, string title)
+    {
+        if (!Phone.OpenURL(url))
+            Open(url, title);
+    }
+
     /// <summary>Opens a web page in the game, under a title.</summary>
     public static void Open(string? url, string title)
     {

@@ -13,7 +13,7 @@ public sealed class RewardDispatcher : Component
     public const string GroMoreMessage = "OnAdCallBack", TopOnMessage = "OnTopOnAdCallBack";
     const string TrailKey = "AdActions";
     const int ThrottleSeconds = 5, ThrottleGrace = 2;
-    const string Granting = "奖励发放中，请稍候";
+    const string Granting = "奖励发放中，请稍候", Unfinished = "视频没有看完，未获得奖励";
     const float GrantDelay = 0.5f, LoadingLimit = 10;
 
     sealed class Videos
@@ -161,6 +161,12 @@ public sealed class RewardDispatcher : Component
             AdsCache.Load();
             AdActions += $"-obj={ad.events}";
             unpaidClose = ad;
+            // The word that it was finished may follow its close; when none comes, the player is told why nothing was paid.
+            Timer.Schedule(this, GrantDelay, () =>
+            {
+                if (unpaidClose == ad)
+                    Toast.Show(Unfinished);
+            });
         }
         else if (keyEvents.Contains(OnVideoSkip))
         {

@@ -39,6 +39,14 @@ public sealed class Cash : BaseModel
         : this(income_type, type, cash, gold, USER_ACT_TYPE.SUCCESS) =>
         (this.menu_no, this.menu_status) = (menu_no, menu_status);
 
+    /// <summary>What the player gains by it, of each kind: what its collect effect flies.</summary>
+    public (bool Gold, bool Cash) Pays => (EarnsGold && gold > 0, EarnsCash && cash > 0);
+
+    bool EarnsCash => income_type is EARN_CASH or EARN_BOTH or USE_GOLD_EARN_CASH or CLICKED_LV_REWARD or REWARD_DAYILY_TASK;
+
+    // A level's reward carries the level's number where the gold would be.
+    bool EarnsGold => income_type is EARN_GOLD or EARN_BOTH or GUIDE_REWARD_GOLD or REWARD_ACHIEVEMENT_TASK or REWARD_DAYILY_TASK;
+
     /// <summary>
     /// Changes and saves the player record at once, then posts the transaction. The callback learns whether the server
     /// accepted it. A refusal takes the change back and fetches the player and the shop as the server holds them, so that
@@ -80,9 +88,9 @@ public sealed class Cash : BaseModel
     {
         if (income_type is USE_GOLD or USE_GOLD_EARN_CASH)
             player.gold -= sign * gold;
-        if (income_type is EARN_CASH or EARN_BOTH or USE_GOLD_EARN_CASH or CLICKED_LV_REWARD or REWARD_DAYILY_TASK)
+        if (EarnsCash)
             (player.cash, player.cash_tot) = (player.cash + sign * cash, player.cash_tot + sign * cash);
-        if (income_type is EARN_GOLD or EARN_BOTH or GUIDE_REWARD_GOLD or REWARD_ACHIEVEMENT_TASK or REWARD_DAYILY_TASK)
+        if (EarnsGold)
             (player.gold, player.gold_tot) = (player.gold + sign * gold, player.gold_tot + sign * gold);
     }
 

@@ -1,5 +1,5 @@
+using Ambrel.Account;
 using Ambrel.Core;
-using Ambrel.Platform;
 using Ambrel.Server;
 
 namespace Ambrel.Shell;
@@ -16,7 +16,7 @@ public sealed class BannerController : Component
     /// <summary>Which entry of the banner list it shows.</summary>
     public int type { get; init; }
 
-    public void OnBannerClick() => Phone.OpenURL(url);
+    public void OnBannerClick() => BrowserOpener.OpenOutside(url, "精彩活动");
 
     protected override void OnBegin()
     {

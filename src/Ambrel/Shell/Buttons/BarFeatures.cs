@@ -70,6 +70,6 @@ public static class BarFeatures
         if (link is { url.Length: > 0, type: OpensInApp })
             BrowserOpener.OnWebview(link.url);
         else if (link is { url.Length: > 0, type: OpensSystemBrowser })
-            ButtonsController.OnOpenURL(link.url);
+            BrowserOpener.OpenOutside(link.url, "精彩活动");
     }
 }

@@ -102,6 +102,7 @@ public class MealTests : FloorTest
         Assert.Equal(cash, game.Server.Cash);
         game.WatchVideo("OnGet");
         Assert.InRange(game.Server.Cash - cash, 5000, 21999);
+        Assert.True(game.Shows($"恭喜获得{Yuan.N2((float)(game.Server.Cash - cash))}元红包"));
         Assert.Equal((TableStatus.FreeTime, 0), (TableAt(1).Status, AmbrelUserData.GetTableServiceCustomer(1)));
         Assert.False(game.Shows<TableGift>() || game.Shows<TableGiftController>());
     }

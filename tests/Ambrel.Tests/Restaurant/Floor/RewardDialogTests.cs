@@ -30,6 +30,17 @@ public class RewardDialogTests : FloorTest
         Assert.Single(game.Network.To("ads/watchAds"), sent => sent["status"] == $"{Ads.Paid}");
     }
 
+    [Fact]
+    public void A_gift_the_server_refuses_is_not_told_as_paid()
+    {
+        var cash = game.Server.Cash;
+        Open("table gift");
+        game.Network.Inject("cashs/depositWithdraw", Fault.Refuse(), times: 1);
+        game.WatchVideo("OnGet");
+        Assert.True(game.Shows("领取失败，请稍后再试！") && !game.Shows("恭喜获得"));
+        Assert.Equal((cash, cash), (game.Server.Cash, AmbrelUser.CASH));
+    }
+
     (string Button, GOLD_TYPE Type) Open(string dialog)
     {
         if (dialog == "bar")

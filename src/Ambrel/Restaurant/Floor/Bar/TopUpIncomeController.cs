@@ -81,10 +81,11 @@ public sealed class TopUpIncomeController : KeptDialog
     static void Collect(float gold)
     {
         AppController.GAEvent(AppController.click_ambrel_get_topup);
-        CollectAnimController.PlayAtPointer(10, 8);
+        var till = new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.TOPUP_INCOME, 0, gold, USER_ACT_TYPE.TOPUP_INCOME);
+        CollectAnimController.PlayAtPointer(till, 10, 8);
         // Emptied first, so that the booking's save holds both and no crash can pay the till twice.
         AmbrelUserData.Earnings = 0;
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.TOPUP_INCOME, 0, gold, USER_ACT_TYPE.TOPUP_INCOME));
+        Cash.UpdateCashs(till);
         BarController.Get?.Redraw();
     }
 }

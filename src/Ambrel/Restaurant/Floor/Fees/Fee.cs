@@ -16,7 +16,7 @@ public sealed class Fee : Component
 
     public void OnClick()
     {
-        CollectAnimController.PlayAtPointer(8, 8);
+        CollectAnimController.PlayAtPointer(Booking(USER_ACT_TYPE.EMPTY), 8, 8);
         GainFee();
         AppController.GAEvent(AppController.click_ambrel_getincome);
     }
@@ -30,13 +30,13 @@ public sealed class Fee : Component
 
     public void AutoClick(int num)
     {
-        PlayAnim(num);
+        PlayAnim(Booking(USER_ACT_TYPE.EMPTY), num);
         GainFee();
     }
 
-    /// <summary>Plays the collect effect from where the coin lies.</summary>
-    public void PlayAnim(int num, float speed = 16) =>
-        CollectAnimController.Get?.PlayCollectAnim(Node.ToScreen(default), num, speed);
+    /// <summary>Plays the collect effect of what is paid from where the coin lies.</summary>
+    public void PlayAnim(Cash paid, int num, float speed = 16) =>
+        CollectAnimController.Get?.PlayCollectAnim(Node.ToScreen(default), num, speed, paid.Pays);
 
     /// <summary>Takes the coin off the floor without booking it.</summary>
     public void AutoService()
@@ -49,9 +49,12 @@ public sealed class Fee : Component
     /// <summary>Books what the coin holds, and empties it.</summary>
     public void Book(USER_ACT_TYPE act)
     {
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_BOTH, type, cash, gold, act));
+        Cash.UpdateCashs(Booking(act));
         (cash, gold) = (0, 0);
     }
+
+    /// <summary>What the coin pays.</summary>
+    public Cash Booking(USER_ACT_TYPE act) => new(INCOME_TYPE.EARN_BOTH, type, cash, gold, act);
 
     /// <summary>Takes the coin away after a while, unless it is collected first.</summary>
     public void ExpireIn(float seconds) => expiry = StartRoutine(Timer.DelayToInvokeDo(seconds, AutoService));

@@ -45,9 +45,10 @@ public sealed class FeesController : Component
 
     static void Collect(List<Fee> batch)
     {
-        batch[0].PlayAnim(16);
+        var paid = new Cash(INCOME_TYPE.EARN_BOTH, GOLD_TYPE.REWARD_CUSTOMER_FEE,
+            batch.Sum(fee => fee.cash), batch.Sum(fee => fee.gold), USER_ACT_TYPE.AUTO_SERVICE_PACK);
+        batch[0].PlayAnim(paid, 16);
         batch.ForEach(fee => fee.AutoService());
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_BOTH, GOLD_TYPE.REWARD_CUSTOMER_FEE,
-            batch.Sum(fee => fee.cash), batch.Sum(fee => fee.gold), USER_ACT_TYPE.AUTO_SERVICE_PACK));
+        Cash.UpdateCashs(paid);
     }
 }

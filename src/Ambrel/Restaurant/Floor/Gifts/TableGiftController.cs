@@ -45,8 +45,11 @@ public sealed class TableGiftController : OneTimeDialog
             return;
         AppController.GAEvent(AppController.click_ad_gift_finished);
         table.ClearGift();
-        CollectAnimController.PlayAtPointer(8, 4);
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_TABLE_GIFT, Chance.Range(5000, 22000), 0));
+        var gift = new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_TABLE_GIFT, Chance.Range(5000, 22000), 0);
+        CollectAnimController.PlayAtPointer(gift, 8, 4);
+        // The amount is drawn only now, so the player learns it once the server holds it.
+        Cash.UpdateCashs(gift, accepted =>
+            Toast.Show(accepted ? $"恭喜获得{Yuan.N2(gift.cash)}元红包" : "领取失败，请稍后再试！"));
         if (!IsDestroyed)
             OnClose();
     }

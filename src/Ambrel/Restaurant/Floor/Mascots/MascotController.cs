@@ -79,8 +79,9 @@ public sealed class MascotController : KeptDialog
 
     public void OnVideoRewardedAction()
     {
-        CollectAnimController.PlayAtPointer(8, 4);
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.REWARD_MASCOT, rewardCash, rewardGold, RewardAct));
+        var gift = new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, GOLD_TYPE.REWARD_MASCOT, rewardCash, rewardGold, RewardAct);
+        CollectAnimController.PlayAtPointer(gift, 8, 4);
+        Cash.UpdateCashs(gift);
         (rewardGold, rewardCash) = (0, 0);
     }
 }

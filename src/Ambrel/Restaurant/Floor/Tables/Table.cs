@@ -81,7 +81,7 @@ public sealed partial class Table : Component
         fee.Node.Position = new((left ? -1.5f : 1.5f) + Chance.Range(-0.3f, 0.3f), Chance.Range(-0.5f, 0.5f));
         if (AmbrelUser.autoService)
         {
-            fee.PlayAnim(5, speed: 4);
+            fee.PlayAnim(fee.Booking(USER_ACT_TYPE.AUTO_SERVICE_PACK), 5, speed: 4);
             UpdateCashs(fee);
             FeesController.PushFeeFree(fee);
         }

@@ -58,9 +58,10 @@ public sealed class AmbrelItemView : Component
     {
         AppController.GAEvent(AppController.click_ambrel_upgrade_getreward);
         AmbrelUser.LevelRewardUp();
-        CollectAnimController.PlayAtPointer(8, 4);
         // In place of gold, the server is told the number of the level.
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.CLICKED_LV_REWARD, GOLD_TYPE.CUSTOMER_AND_LV_REWARD, custs_reward * CashPerYuan,
-            AmbrelUser.Current.lv_reward, USER_ACT_TYPE.REWARD_LV_UP));
+        var reward = new Cash(INCOME_TYPE.CLICKED_LV_REWARD, GOLD_TYPE.CUSTOMER_AND_LV_REWARD, custs_reward * CashPerYuan,
+            AmbrelUser.Current.lv_reward, USER_ACT_TYPE.REWARD_LV_UP);
+        CollectAnimController.PlayAtPointer(reward, 8, 4);
+        Cash.UpdateCashs(reward);
     }
 }

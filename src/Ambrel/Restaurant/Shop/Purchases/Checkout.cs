@@ -21,7 +21,8 @@ static class Checkout
         return price <= AmbrelUser.GOLD;
     }
 
-    public static void Celebrate() => CollectAnimController.PlayAtPointer(10, 8);
+    /// <summary>Flies what a purchase pays beside what it costs: a purchase that pays nothing flies nothing.</summary>
+    public static void Celebrate((bool Gold, bool Cash) pays) => CollectAnimController.PlayAtPointer(pays, 10, 8);
 
     /// <summary>A payment for the ware is on its way, from this opening of the shop or an earlier one.</summary>
     public static bool IsPaying(object ware) => Unanswered.ContainsKey(ware);

@@ -38,7 +38,7 @@ public sealed class ShopFishController : ItemDialog
             App.Current.Tell(Progress.Done, ITEM_TYPE.FISH);
             AmbrelShop.UpdateItems(ITEM_TYPE.FISH, index);
             Store(FISH_STATUS.BUYED_TO_FISHING);
-            Checkout.Celebrate();
+            Checkout.Celebrate(payment.Pays);
         });
     }
 

@@ -46,11 +46,12 @@ public sealed class ShopGoodsDetailController : ItemDialog
 
     public void OnBuy()
     {
-        if (!Pay(Payment(itemType, IsTable ? tabNo : -1), Record))
+        var payment = Payment(itemType, IsTable ? tabNo : -1);
+        if (!Pay(payment, Record))
             return;
         if (IsTable)
             AudioController.PlayButton();
-        Checkout.Celebrate();
+        Checkout.Celebrate(payment.Pays);
     }
 
     public void OnUseing()

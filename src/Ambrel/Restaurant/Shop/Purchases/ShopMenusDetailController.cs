@@ -72,14 +72,17 @@ public sealed class ShopMenusDetailController : PurchaseDialog
         (reward_cash.Text, reward_gold.Text, used_time.Text) = (Whole(cash), Whole(gold), Whole(time));
     }
 
-    void Buy(GOLD_TYPE kind, MENU_STATUS reached, float cash, float gold) =>
-        Pay(new Cash(INCOME_TYPE.USE_GOLD_EARN_CASH, kind, index, reached, cash, gold), () =>
+    void Buy(GOLD_TYPE kind, MENU_STATUS reached, float cash, float gold)
+    {
+        var payment = new Cash(INCOME_TYPE.USE_GOLD_EARN_CASH, kind, index, reached, cash, gold);
+        Pay(payment, () =>
         {
             MenusData.UpdateMenuStatus(index, reached);
             menuView.OrNull()?.LoadData();
             Toast.Show("购买成功！");
-            Checkout.Celebrate();
+            Checkout.Celebrate(payment.Pays);
             if (reached == BUYED_FOR_UP)
                 App.Current.Tell(Progress.Done, ITEM_TYPE.MENU);
         });
+    }
 }

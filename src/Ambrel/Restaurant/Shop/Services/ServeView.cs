@@ -68,7 +68,8 @@ public sealed class ServeView : Component
                 AmbrelUser.UpdateData();
             }
             Toast.Show("购买成功");
-            Checkout.Celebrate();
+            // The server pays the level's cash beside the price; the payment itself carries none.
+            Checkout.Celebrate((Gold: false, Cash: shownReward > 0));
             App.Current.Tell(Progress.Done, service);
         }
     }

@@ -54,8 +54,9 @@ public sealed class NewUserItemView : Component
                 return;
             }
             MessageEventController.AfterClaim(claim);
-            CollectAnimController.PlayAtPointer(10, 8);
-            Cash.UpdateCashs(new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_NEWER_TEN, cash, 0), paid =>
+            var reward = new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_NEWER_TEN, cash, 0);
+            CollectAnimController.PlayAtPointer(reward, 10, 8);
+            Cash.UpdateCashs(reward, paid =>
             {
                 if (!paid)
                     Refused(null);

@@ -144,9 +144,11 @@ public sealed class DayTaskView : TaskRow
     {
         var goal = Goals[task];
         var (cash, gold) = task == DayTaskType.All ? (goal.Reward, 0) : (0, goal.Reward);
+        var reward = new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, goal.Booking, cash, gold);
+        // The row of all tasks pays its cash without an effect.
         if (gold > 0)
-            CollectAnimController.PlayAtPointer(8, 4);
-        Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_DAYILY_TASK, goal.Booking, cash, gold), accepted =>
+            CollectAnimController.PlayAtPointer(reward, 8, 4);
+        Cash.UpdateCashs(reward, accepted =>
         {
             if (accepted)
                 return;

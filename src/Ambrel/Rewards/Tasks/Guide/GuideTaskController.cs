@@ -112,7 +112,6 @@ public sealed class GuideTaskController : BaseDialogController
         // A reply may have moved the guide counter since the banner was drawn.
         if (GetTask() is { finsh: true } step)
         {
-            CollectAnimController.PlayAtPointer(8, 4);
             // The first two also move the guide on to the next dish or fish.
             var kind = step.type switch
             {
@@ -120,7 +119,9 @@ public sealed class GuideTaskController : BaseDialogController
                 ITEM_TYPE.FISH => GOLD_TYPE.BUY_FISH_GUIDE_REWARD,
                 _ => GOLD_TYPE.REWARD_GUIDE,
             };
-            Cash.UpdateCashs(new Cash(INCOME_TYPE.GUIDE_REWARD_GOLD, kind, 0, GetGuideReward()), accepted =>
+            var reward = new Cash(INCOME_TYPE.GUIDE_REWARD_GOLD, kind, 0, GetGuideReward());
+            CollectAnimController.PlayAtPointer(reward, 8, 4);
+            Cash.UpdateCashs(reward, accepted =>
             {
                 if (accepted)
                     return;
