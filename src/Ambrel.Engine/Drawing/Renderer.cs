@@ -37,7 +37,8 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly List<Item> order = [];
     readonly List<(Graphic Graphic, Pen Pen)> world = [];
-    int windowWidth;
+    int windowWidth, sceneFramesWaited;
+    Node? shownScene;
     float lastZoom, restZoom;
     long zoomSeenInFrame, drawnInFrame;
     bool isWindow;
@@ -190,6 +191,8 @@ public sealed class Renderer : IDisposable
         try
         {
             var scene = app.Root.ChildList.FindLast(static node => node.IsCanvas && node != node.App.Overlay && node.Active);
+            if (SceneWaits(scene, screen))
+                return;
             var cover = -1;
             for (var i = (scene?.ChildList.Count ?? 0) - 1; i >= 0 && cover < 0; i--)
             {
@@ -275,6 +278,26 @@ public sealed class Renderer : IDisposable
         DrawChildren(node, pen);
         if (node.ClipsChildren)
             painter.Unclip(unclipped);
+    }
+
+    /// <summary>
+    /// Whether a scene new to the window stays out of this frame: as a dialog does, it waits for its pictures, its world's
+    /// and its canvas's, while the window keeps the last frame of the scene before. What waits on its own is left to
+    /// wait so.
+    /// </summary>
+    bool SceneWaits(Node? scene, in Pen screen)
+    {
+        if (!isWindow || scene == shownScene)
+            return false;
+        painter.BeginLooking();
+        DrawWorld(screen);
+        foreach (var node in scene?.ChildList ?? [])
+            if (node is { Active: true, WaitsForPictures: false })
+                DrawNode(node, screen.Into(node));
+        var isReady = painter.EndLooking() == 0 || ++sceneFramesWaited >= MostFramesWaited;
+        if (isReady)
+            (shownScene, sceneFramesWaited) = (scene, 0);
+        return !isReady;
     }
 
     /// <summary>Whether an object that waits for its pictures stays out of this frame, which it decides once a frame.</summary>

@@ -181,6 +181,36 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_new_scene_keeps_out_of_the_window_until_the_pictures_of_its_world_and_of_its_canvas_are_ready()
+    {
+        var beside = new Beside();
+        using var game = Stage.Empty(out _, beside.Options);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Action<Node>[] scenes =
+        [
+            _ => new Node("Room").Add(new Sprite { Picture = Plain(SKColors.Blue), Size = Screen.Size / Sprite.PixelsPerUnit }),
+            canvas => canvas.Child("Sign").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Plain(SKColors.Blue) }),
+        ];
+        foreach (var build in scenes)
+        {
+            foreach (var node in game.App.Root.Children.Where(node => node != game.App.Overlay).ToList())
+                node.Destroy();
+            beside.Holding = true;
+            build(Canvas.Create());
+
+            // The window keeps the last frame it showed, while a capture shows the scene at once.
+            surface.Canvas.Clear(SKColors.Red);
+            for (var frame = 0; frame < 5; frame++)
+                Assert.Equal(SKColors.Red, WindowCentre(game, surface));
+            Assert.NotEmpty(beside.Held);
+            using (var captured = SKBitmap.Decode(game.App.Renderer.CapturePng(270)))
+                Assert.Equal(SKColors.Blue, captured.GetPixel(135, 240));
+            beside.RunHeld();
+            Assert.Equal(SKColors.Blue, WindowCentre(game, surface));
+        }
+    }
+
+    [Fact]
     public void A_page_that_slides_in_from_outside_the_window_waits_for_the_pictures_of_its_whole_self()
     {
         var beside = new Beside();
