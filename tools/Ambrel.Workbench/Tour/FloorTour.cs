@@ -24,6 +24,11 @@ sealed class FloorTour : ITourLeg
 
         game.FurnishEverything();
         game.FillTheFloor();
+        // The most that can wait, each come to its place.
+        var spots = CustomersController.GetPos();
+        game.Until(() => CustomersController.Get!.Queue.Index()
+            .All(each => Vector2.Distance(each.Item.Node.WorldPosition, spots[each.Index].WorldPosition) < 0.01f));
+        tour.Shoot<GameController>(game, "full-queue");
         game.Pause(TimeSpan.FromMinutes(15));
         game.All<TableFood>().ForEach(game.Tap);
         game.Run(50);
