@@ -211,6 +211,43 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_backdrop_of_a_wide_window_dims_with_what_veils_it_and_moves_to_meet_the_screens_horizon()
+    {
+        using var game = Stage.Empty(out var canvas);
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        using var bitmap = new SKBitmap(9, 16);
+        bitmap.Erase(SKColors.Blue);
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 8, 9, 16));
+        var renderer = game.App.Renderer;
+        (renderer.Backdrop, renderer.BackdropHorizon) = (Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray()), 0.5f);
+        var area = Renderer.Letterbox(480, 270);
+        renderer.DrawBackdrop(surface, area);
+        // A point of the band beside the screen, a little above its middle.
+        SKColor Band()
+        {
+            game.Frames();
+            renderer.Draw(surface, area);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(20, 110);
+        }
+
+        var plain = Band();
+        Assert.True(plain.Blue > plain.Red);
+        var dialog = canvas.Child("Dialog").Sized(Screen.Width, Screen.Height);
+        dialog.WindowVeil = Color.Black.Faded(0.5f);
+        var dimmed = Band();
+        Assert.InRange(dimmed.Blue, plain.Blue / 2 - 2, plain.Blue / 2 + 2);
+        dialog.Destroy();
+        Assert.Equal(plain, Band());
+
+        canvas.Horizon = 0.25f;
+        var moved = Band();
+        Assert.True(moved.Red > moved.Blue);
+        using (var captured = SKBitmap.Decode(renderer.CapturePng(480, 270)))
+            Assert.Equal(moved, captured.GetPixel(20, 110));
+    }
+
+    [Fact]
     public void A_page_that_slides_in_from_outside_the_window_waits_for_the_pictures_of_its_whole_self()
     {
         var beside = new Beside();

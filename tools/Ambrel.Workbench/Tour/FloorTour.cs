@@ -56,5 +56,8 @@ sealed class FloorTour : ITourLeg
         tour.Shoot<GameController>(game, "gift");
         game.Tap(game.WaitFor<TableGift>());
         tour.Shoot<TableGiftController>(game);
+        // The whole window dims, and beside the room the sea meets the sky where the aquarium meets the floor.
+        tour.Shoot(game, "TableGiftController-wide-window", 1600, 900);
+        tour.Shoot(game, "TableGiftController-tall-window", 1080, 2400);
     }
 }
