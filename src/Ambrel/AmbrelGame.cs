@@ -32,7 +32,7 @@ public static class AmbrelGame
     /// <summary>Enters the first scene. The host has provided the platform's services by now.</summary>
     public static void Start()
     {
-        App.Current.Renderer.Backdrop = Picture.Named("scenes/backdrop");
+        (App.Current.Renderer.Backdrop, App.Current.Renderer.BackdropHorizon) = (Picture.Named("scenes/backdrop"), Kit.SeasideHorizon);
         ConnectTheFloors(App.Current);
         Sences.LoadScene(Sences.Login);
     }

@@ -10,6 +10,15 @@ public static class Geometry
         return new(Vector2.Min(a, b), Vector2.Abs(b - a));
     }
 
+    /// <summary>The rectangle of a sprite's picture in the world, which its object's own rectangle does not give.</summary>
+    public static Rect Bounds(this Sprite sprite)
+    {
+        var size = sprite.Size ?? (sprite.Picture?.Size ?? default) / Sprite.PixelsPerUnit;
+        var rect = new Rect(-sprite.Node.Pivot * size, size);
+        var (a, b) = (Vector2.Transform(rect.Min, sprite.Node.ToWorld), Vector2.Transform(rect.Max, sprite.Node.ToWorld));
+        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
     public static Rect Moved(this Rect rect, Vector2 by) => rect with { Min = rect.Min + by };
 
     public static bool Contains(this Rect outer, Rect inner) =>

@@ -75,6 +75,7 @@ public sealed class WebPage : Component, IBackHandler
     {
         Live.Get<WebPage>()?.OnBack();
         var root = App.Current.Overlay.Shape(Screen.Width, Screen.Height, Theme.Cream, 0).Named(nameof(WebPage)).Node;
+        root.WindowVeil = Theme.Dim;
         root.Add(new Blocker());
         var list = root.ScrollList(Screen.Width - 20, Screen.Height - BarHeight, 26).At(Anchor.Bottom, 0, 0);
         list.Content.Child("Waiting", TextWidth, 1200).Spinner().Message.Text = "页面加载中…";

@@ -37,7 +37,14 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly List<Item> order = [];
     readonly List<(Graphic Graphic, Pen Pen)> world = [];
-    int windowWidth;
+    int windowWidth, sceneFramesWaited;
+    Node? shownScene;
+
+    // The backdrop at the window's size, and the surround laid from it, before any veil; the veil and horizon that the
+    // window shows, and those that the frame just drawn asks for.
+    SKImage? tile, surround;
+    Color veilShown, veil;
+    float? surroundHorizon, horizon;
     float lastZoom, restZoom;
     long zoomSeenInFrame, drawnInFrame;
     bool isWindow;
@@ -55,36 +62,19 @@ public sealed class Renderer : IDisposable
     /// <summary>What fills a window around the screen: drawn at the screen's scale and mirrored outwards.</summary>
     public Picture? Backdrop { get; set; }
 
+    /// <summary>How far down the backdrop's own horizon lies, as a share of its height.</summary>
+    public float BackdropHorizon { get; set; }
+
     /// <summary>
     /// Fills all of a surface but the screen's area with the backdrop. A frame draws inside that area alone, so a window
-    /// calls this once for each size, and the backdrop costs nothing in any frame.
+    /// calls this once for each size, and the backdrop costs nothing in any frame but those in which its horizon or its
+    /// veil changes, which lay it again from pixels kept for the size.
     /// </summary>
     public void DrawBackdrop(SKSurface surface, SKRectI area)
     {
-        var canvas = surface.Canvas;
-        if (area.Contains(canvas.DeviceClipBounds))
-            return;
-        var saved = canvas.Save();
-        canvas.ClipRect(area, SKClipOperation.Difference);
-        canvas.Clear(Surround);
-        if (Backdrop != null && !area.IsEmpty)
-        {
-            using var tile = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
-            Backdrop.Draw(tile.Canvas, new Vector2(area.Width, area.Height));
-            using var image = tile.Snapshot();
-            using var shader = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror,
-                SKMatrix.CreateTranslation(area.Left, area.Top));
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawPaint(paint);
-            canvas.DrawColor(Veil, SKBlendMode.SrcOver);
-        }
-        using var shadow = new SKPaint
-        {
-            Color = Shadow,
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur * area.Height / Screen.Height),
-        };
-        canvas.DrawRect(area, shadow);
-        canvas.RestoreToCount(saved);
+        tile?.Dispose();
+        tile = Tile(area);
+        LaySurround(surface, area);
     }
 
     /// <summary>
@@ -97,6 +87,18 @@ public sealed class Renderer : IDisposable
         isWindow = true;
         try { Draw(surface, area, withOverlay: true); }
         finally { isWindow = false; }
+        if (horizon != surroundHorizon && surround != null)
+            LaySurround(surface, area);
+        if (veil != veilShown && surround != null)
+        {
+            var canvas = surface.Canvas;
+            var saved = canvas.Save();
+            canvas.ClipRect(area, SKClipOperation.Difference);
+            canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawColor(veil.Skia, SKBlendMode.SrcOver);
+            canvas.RestoreToCount(saved);
+            veilShown = veil;
+        }
     }
 
     /// <summary>The screen as a PNG, as the player sees it.</summary>
@@ -108,8 +110,9 @@ public sealed class Renderer : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var area = Letterbox(width, height);
-        DrawBackdrop(surface, area);
         Draw(surface, area, withOverlay: true);
+        using var captured = Tile(area);
+        LaySurround(surface.Canvas, area, captured, Shift(area), veil);
         return Encode(surface, SKEncodedImageFormat.Png);
     }
 
@@ -126,7 +129,12 @@ public sealed class Renderer : IDisposable
     /// <summary>A part of the game's own picture, at design size.</summary>
     public byte[] CaptureJpeg(Rect part) => Capture(Screen.Width, part, withOverlay: false, SKEncodedImageFormat.Jpeg);
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        tile?.Dispose();
+        surround?.Dispose();
+    }
 
     void CaptureWhenReady(Action<byte[]> then, int framesWaited)
     {
@@ -190,6 +198,8 @@ public sealed class Renderer : IDisposable
         try
         {
             var scene = app.Root.ChildList.FindLast(static node => node.IsCanvas && node != node.App.Overlay && node.Active);
+            if (SceneWaits(scene, screen))
+                return;
             var cover = -1;
             for (var i = (scene?.ChildList.Count ?? 0) - 1; i >= 0 && cover < 0; i--)
             {
@@ -199,10 +209,17 @@ public sealed class Renderer : IDisposable
             }
             if (cover < 0)
                 DrawWorld(screen);
+            (veil, horizon) = (Color.Clear, scene?.Horizon);
             if (scene != null)
+            {
                 DrawChildren(scene, screen, first: Math.Max(cover, 0));
+                AddVeils(scene, first: Math.Max(cover, 0));
+            }
             if (withOverlay)
+            {
                 DrawChildren(app.Overlay, screen);
+                AddVeils(app.Overlay, first: 0);
+            }
         }
         finally
         {
@@ -275,6 +292,100 @@ public sealed class Renderer : IDisposable
         DrawChildren(node, pen);
         if (node.ClipsChildren)
             painter.Unclip(unclipped);
+    }
+
+    /// <summary>
+    /// Lays the veils of the canvas's children one over the other, from the first that is drawn, and takes the horizon of
+    /// the last that has one: of those that the window showed in this frame, so that a dialog that waits for its pictures
+    /// dims the surround as it appears.
+    /// </summary>
+    void AddVeils(Node canvas, int first)
+    {
+        foreach (var node in CollectionsMarshal.AsSpan(canvas.ChildList)[first..])
+            if (node is { Active: true, Opacity: > 0 } && (!isWindow || node.DrawnInFrame == app.Frame))
+            {
+                if (node.WindowVeil.A > 0)
+                    veil = Over(node.WindowVeil.Faded(node.Opacity), veil);
+                horizon = node.Horizon ?? horizon;
+            }
+    }
+
+    /// <summary>The backdrop at the screen's size in that area, or none.</summary>
+    SKImage? Tile(SKRectI area)
+    {
+        if (Backdrop == null || area.IsEmpty)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        Backdrop.Draw(surface.Canvas, new Vector2(area.Width, area.Height));
+        return surface.Snapshot();
+    }
+
+    /// <summary>How far the backdrop is moved, in pixels, for its horizon to meet that of the screen shown.</summary>
+    float Shift(SKRectI area) => MathF.Round(((horizon ?? BackdropHorizon) - BackdropHorizon) * area.Height);
+
+    /// <summary>Lays the backdrop around the area for the frame's horizon, and keeps the pixels for the veils to come.</summary>
+    void LaySurround(SKSurface surface, SKRectI area)
+    {
+        surround?.Dispose();
+        (surround, surroundHorizon, veilShown) = (null, horizon, Color.Clear);
+        if (area.Contains(surface.Canvas.DeviceClipBounds))
+            return;
+        LaySurround(surface.Canvas, area, tile, Shift(area), Color.Clear);
+        // A copy, not a snapshot: the painter writes into the surface's own pixels, which a snapshot would come to share.
+        using var pixels = surface.PeekPixels();
+        surround = SKImage.FromPixelCopy(pixels);
+    }
+
+    static void LaySurround(SKCanvas canvas, SKRectI area, SKImage? tile, float shift, Color veil)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        canvas.Clear(Surround);
+        if (tile != null)
+        {
+            using var shader = tile.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror,
+                SKMatrix.CreateTranslation(area.Left, area.Top + shift));
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawPaint(paint);
+            canvas.DrawColor(Veil, SKBlendMode.SrcOver);
+        }
+        using var shadow = new SKPaint
+        {
+            Color = Shadow,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur * area.Height / Screen.Height),
+        };
+        canvas.DrawRect(area, shadow);
+        canvas.DrawColor(veil.Skia, SKBlendMode.SrcOver);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A see-through colour laid over another, as one colour.</summary>
+    static Color Over(Color top, Color under)
+    {
+        var (a, b) = (top.A / 255f, under.A / 255f * (1 - top.A / 255f));
+        var alpha = a + b;
+        byte Mix(byte over, byte below) => (byte)MathF.Round((over * a + below * b) / alpha);
+        return new(Mix(top.R, under.R), Mix(top.G, under.G), Mix(top.B, under.B), (byte)MathF.Round(alpha * 255));
+    }
+
+    /// <summary>
+    /// Whether a scene new to the window stays out of this frame: as a dialog does, it waits for its pictures, its world's
+    /// and its canvas's, while the window keeps the last frame of the scene before. What waits on its own is left to
+    /// wait so.
+    /// </summary>
+    bool SceneWaits(Node? scene, in Pen screen)
+    {
+        if (!isWindow || scene == shownScene)
+            return false;
+        painter.BeginLooking();
+        DrawWorld(screen);
+        foreach (var node in scene?.ChildList ?? [])
+            if (node is { Active: true, WaitsForPictures: false })
+                DrawNode(node, screen.Into(node));
+        var isReady = painter.EndLooking() == 0 || ++sceneFramesWaited >= MostFramesWaited;
+        if (isReady)
+            (shownScene, sceneFramesWaited) = (scene, 0);
+        return !isReady;
     }
 
     /// <summary>Whether an object that waits for its pictures stays out of this frame, which it decides once a frame.</summary>

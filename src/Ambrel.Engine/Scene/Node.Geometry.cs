@@ -29,6 +29,19 @@ public sealed partial class Node
     public bool CoversScreen { get; set; }
 
     /// <summary>
+    /// What this child of a canvas lays, while it shows, over the backdrop around the screen in a window of another
+    /// shape: a dialog's dimming, say, so that the whole window dims and not the screen's area alone.
+    /// </summary>
+    public Color WindowVeil { get; set; }
+
+    /// <summary>
+    /// How far down this canvas, or this screen-sized child of one, has its horizon, as a share of the screen's height:
+    /// the backdrop around a window of another shape moves for its own horizon to meet it. Null leaves it to what lies
+    /// behind, and at last to the backdrop's own.
+    /// </summary>
+    public float? Horizon { get; set; }
+
+    /// <summary>
     /// Keeps this object and all below it out of the window, from when it comes into view until their pixels are ready,
     /// which are made beside the loop meanwhile: so a dialog opens a frame or two late rather than with a stalled frame.
     /// Setting it again, once new contents are in, has it wait as though it had just come into view.

@@ -14,6 +14,8 @@ public static class RestaurantScene
         new Node(nameof(ShareResultController)).Add(new ShareResultController());
         BuildRoom();
         var canvas = Canvas.Create();
+        // Around the room, the sea meets the sky where the aquarium meets the floor, as it does in the door.
+        canvas.Horizon = 0.5f - FloorPlan.TankBottom * Sprite.PixelsPerUnit / Screen.Height;
         var screen = HeadUpDisplayTemplate.Build(canvas);
         ButtonsTemplate.Build(canvas, screen);
         GuideTaskTemplate.Build(canvas);

@@ -1,8 +1,10 @@
+using SkiaSharp;
+
 namespace Ambrel.Tests;
 
 static class Stage
 {
-    /// <summary>A running game with nothing in it but an empty canvas.</summary>
+    /// <summary>A running game with nothing in it but an empty canvas, which a window already shows.</summary>
     public static Game Empty(out Node canvas, GameOptions? options = null)
     {
         var game = Game.Launch(options);
@@ -10,6 +12,8 @@ static class Stage
         foreach (var node in game.App.Root.Children.Where(node => node != game.App.Overlay).ToList())
             node.Destroy();
         canvas = Canvas.Create();
+        using var window = SKSurface.Create(new SKImageInfo(9, 16));
+        game.App.Renderer.Draw(window, window.Canvas.DeviceClipBounds);
         return game;
     }
 }

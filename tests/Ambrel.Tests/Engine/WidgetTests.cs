@@ -181,6 +181,73 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_new_scene_keeps_out_of_the_window_until_the_pictures_of_its_world_and_of_its_canvas_are_ready()
+    {
+        var beside = new Beside();
+        using var game = Stage.Empty(out _, beside.Options);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Action<Node>[] scenes =
+        [
+            _ => new Node("Room").Add(new Sprite { Picture = Plain(SKColors.Blue), Size = Screen.Size / Sprite.PixelsPerUnit }),
+            canvas => canvas.Child("Sign").Sized(Screen.Width, Screen.Height).Add(new Image { Picture = Plain(SKColors.Blue) }),
+        ];
+        foreach (var build in scenes)
+        {
+            foreach (var node in game.App.Root.Children.Where(node => node != game.App.Overlay).ToList())
+                node.Destroy();
+            beside.Holding = true;
+            build(Canvas.Create());
+
+            // The window keeps the last frame it showed, while a capture shows the scene at once.
+            surface.Canvas.Clear(SKColors.Red);
+            for (var frame = 0; frame < 5; frame++)
+                Assert.Equal(SKColors.Red, WindowCentre(game, surface));
+            Assert.NotEmpty(beside.Held);
+            using (var captured = SKBitmap.Decode(game.App.Renderer.CapturePng(270)))
+                Assert.Equal(SKColors.Blue, captured.GetPixel(135, 240));
+            beside.RunHeld();
+            Assert.Equal(SKColors.Blue, WindowCentre(game, surface));
+        }
+    }
+
+    [Fact]
+    public void The_backdrop_of_a_wide_window_dims_with_what_veils_it_and_moves_to_meet_the_screens_horizon()
+    {
+        using var game = Stage.Empty(out var canvas);
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        using var bitmap = new SKBitmap(9, 16);
+        bitmap.Erase(SKColors.Blue);
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 8, 9, 16));
+        var renderer = game.App.Renderer;
+        (renderer.Backdrop, renderer.BackdropHorizon) = (Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray()), 0.5f);
+        var area = Renderer.Letterbox(480, 270);
+        renderer.DrawBackdrop(surface, area);
+        // A point of the band beside the screen, a little above its middle.
+        SKColor Band()
+        {
+            game.Frames();
+            renderer.Draw(surface, area);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(20, 110);
+        }
+
+        var plain = Band();
+        Assert.True(plain.Blue > plain.Red);
+        var dialog = canvas.Child("Dialog").Sized(Screen.Width, Screen.Height);
+        dialog.WindowVeil = Color.Black.Faded(0.5f);
+        var dimmed = Band();
+        Assert.InRange(dimmed.Blue, plain.Blue / 2 - 2, plain.Blue / 2 + 2);
+        dialog.Destroy();
+        Assert.Equal(plain, Band());
+
+        canvas.Horizon = 0.25f;
+        var moved = Band();
+        Assert.True(moved.Red > moved.Blue);
+        using (var captured = SKBitmap.Decode(renderer.CapturePng(480, 270)))
+            Assert.Equal(moved, captured.GetPixel(20, 110));
+    }
+
+    [Fact]
     public void A_page_that_slides_in_from_outside_the_window_waits_for_the_pictures_of_its_whole_self()
     {
         var beside = new Beside();

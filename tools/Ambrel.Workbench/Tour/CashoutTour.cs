@@ -76,6 +76,7 @@ sealed class CashoutTour : ITourLeg
         // It was on screen for its capture only.
         ShareController.Get.Active = true;
         tour.Shoot<ShareController>(game);
+        tour.Shoot(game, "ShareController-wide-window", 1600, 900);
     }
 
     static void Befriend(Game inviter, string code, string name, int yuan)

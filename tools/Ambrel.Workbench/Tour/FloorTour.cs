@@ -24,6 +24,11 @@ sealed class FloorTour : ITourLeg
 
         game.FurnishEverything();
         game.FillTheFloor();
+        // The most that can wait, each come to its place.
+        var spots = CustomersController.GetPos();
+        game.Until(() => CustomersController.Get!.Queue.Index()
+            .All(each => Vector2.Distance(each.Item.Node.WorldPosition, spots[each.Index].WorldPosition) < 0.01f));
+        tour.Shoot<GameController>(game, "full-queue");
         game.Pause(TimeSpan.FromMinutes(15));
         game.All<TableFood>().ForEach(game.Tap);
         game.Run(50);
@@ -51,5 +56,8 @@ sealed class FloorTour : ITourLeg
         tour.Shoot<GameController>(game, "gift");
         game.Tap(game.WaitFor<TableGift>());
         tour.Shoot<TableGiftController>(game);
+        // The whole window dims, and beside the room the sea meets the sky where the aquarium meets the floor.
+        tour.Shoot(game, "TableGiftController-wide-window", 1600, 900);
+        tour.Shoot(game, "TableGiftController-tall-window", 1080, 2400);
     }
 }

@@ -8,7 +8,7 @@ public static class ShareTemplate
     public static Node Build()
     {
         var root = new Node(nameof(ShareController)).Sized(Screen.Width, Screen.Height);
-        (root.CoversScreen, root.WaitsForPictures) = (true, true);
+        (root.CoversScreen, root.WaitsForPictures, root.WindowVeil) = (true, true, Theme.Dim);
         // A configured poster of another shape must not let the game show through.
         root.Add(new Box { Color = Theme.Sand });
         root.Add(new Blocker());

@@ -24,27 +24,30 @@ public static class FloorPlan
     public static Vector2 Table(int index) => new(index % 2 == 0 ? -1.6f : 1.6f, -0.7f - 2.05f * (index / 2));
 
     /// <summary>
-    /// The queue's rows, front first: how many guests stand in each, and where its right end is. The front row runs
-    /// under the bar; the ones behind it keep to its left. Each row stands a step behind the one before, so that every
-    /// face shows above the heads in front.
+    /// The floor between the columns of buttons and their tips. A bubble of speech keeps to it, so that none covers a
+    /// button, however near the side its speaker stands.
     /// </summary>
-    static readonly (int Guests, float Right)[] QueueRows = [(8, 2.9f), (5, 0.38f), (5, 0.38f)];
+    public const float SpeechLeft = -3f, SpeechRight = 3.25f;
 
     /// <summary>
-    /// The front row's place, just behind the walkway; the step from one row to the row behind; and the rows' left end,
-    /// clear of the buttons and their tips.
+    /// The queue, head first: one file that winds back, row by row, to the door. Each row says how many guests stand in
+    /// it, from where to where, and how far behind the front. The front row runs under the bar; the rows behind keep to
+    /// its left, clear of the buttons and their tips, and each stands a step behind the one before, in its gaps, so that
+    /// every guest shows between the two in front. The last two wait in the doorway.
     /// </summary>
-    const float QueueFront = 1.5f, QueueRowStep = 0.65f, QueueLeft = -2.66f;
+    static readonly (int Guests, float From, float To, float Back)[] QueueRows =
+        [(8, 2.85f, -2.66f, 0), (4, -2.22f, 0.3f, 0.65f), (4, 0, -2.52f, 1.3f), (2, -2.2f, -1.44f, 1.95f)];
 
-    /// <summary>The queue winds: the front row runs from the head on the right, and each row behind back the other way.</summary>
+    /// <summary>The front row's place, just behind the walkway.</summary>
+    const float QueueFront = 1.5f;
+
     public static Vector2 QueueSpot(int slot)
     {
         var row = 0;
         for (; slot >= QueueRows[row].Guests; row++)
             slot -= QueueRows[row].Guests;
-        var (guests, right) = QueueRows[row];
-        var place = row % 2 == 0 ? guests - 1 - slot : slot;
-        return new(QueueLeft + (right - QueueLeft) / (guests - 1) * place, QueueFront + QueueRowStep * row);
+        var (guests, from, to, back) = QueueRows[row];
+        return new(from + (to - from) / (guests - 1) * slot, QueueFront + back);
     }
 }
 

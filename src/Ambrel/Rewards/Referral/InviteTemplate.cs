@@ -13,8 +13,8 @@ public static class InviteTemplate
     {
         var root = new Node(nameof(InviteExController)).Sized(Screen.Width, Screen.Height);
         // The seaside backdrop is opaque all over, so the restaurant behind it is not drawn; the page shows once its
-        // pictures are made beside the loop.
-        (root.ClipsChildren, root.CoversScreen, root.WaitsForPictures) = (true, true, true);
+        // pictures are made beside the loop, and the window around it dims as for a dialog.
+        (root.ClipsChildren, root.CoversScreen, root.WaitsForPictures, root.WindowVeil) = (true, true, true, Theme.Dim);
         root.Add(new Blocker());
         root.Backdrop();
         root.Ribbon("邀请好友", 640, -50);

@@ -19,11 +19,14 @@ public static partial class Kit
         return new DialogFrame(root, body, heading, close);
     }
 
-    /// <summary>A screen-sized object that dims the game and keeps the pointer from it; it waits for its pictures.</summary>
+    /// <summary>
+    /// A screen-sized object that dims the game, and the window around it, and keeps the pointer from the game; it waits for
+    /// its pictures.
+    /// </summary>
     public static Node Dimmed(string name)
     {
         var root = new Node(name).Sized(Screen.Width, Screen.Height);
-        root.WaitsForPictures = true;
+        (root.WaitsForPictures, root.WindowVeil) = (true, Theme.Dim);
         root.Add(new Box { Color = Theme.Dim });
         return root.Add(new Blocker()).Node;
     }

@@ -44,8 +44,15 @@ public static partial class Kit
     /// <summary>One of the pictures in the icons folder.</summary>
     public static Image Icon(this Node parent, string icon, float size) => parent.Art("icons/" + icon, size, size);
 
+    /// <summary>Where the sea meets the sky, as a share of the height, in the seaside and in the window's backdrop.</summary>
+    public const float SeasideHorizon = 850f / 1920;
+
     /// <summary>The diner from outside, behind the screens that come before the restaurant.</summary>
-    public static Image Backdrop(this Node canvas) => canvas.Art("scenes/seaside", Screen.Width, Screen.Height);
+    public static Image Backdrop(this Node canvas)
+    {
+        canvas.Horizon = SeasideHorizon;
+        return canvas.Art("scenes/seaside", Screen.Width, Screen.Height);
+    }
 
     /// <summary>A flat rounded shape; a radius of half its height makes a pill or a disc.</summary>
     public static Box Shape(this Node parent, float width, float height, Color fill, float radius, Color? outline = null) =>

@@ -6,12 +6,18 @@ namespace Ambrel.Restaurant;
 public sealed class TeaseDialog : Component
 {
     const float MeasuringSize = 25, WidestLine = 210;
+
+    // How far the tail keeps from the frame's sides, so that it never hangs from a rounded corner.
+    const float TailInset = 48;
     static readonly Vector2 OverHead = new(0, 0.8f);
 
     Routine? showing;
 
     public required Node back { get; init; }
     public required Label message { get; init; }
+
+    /// <summary>Points at the speaker, wherever the frame stands.</summary>
+    public required Node tail { get; init; }
 
     /// <summary>The object it follows.</summary>
     public Node? customer { get; set; }
@@ -34,9 +40,19 @@ public sealed class TeaseDialog : Component
 
     protected override void OnUpdate() => Follow();
 
+    /// <summary>
+    /// Stands over the speaker, but leans inwards rather than pass the floor's sides, where the buttons are; the tail
+    /// still points down at the speaker.
+    /// </summary>
     void Follow()
     {
-        if (customer != null)
-            Node.WorldPosition = customer.WorldPosition + OverHead;
+        if (customer == null)
+            return;
+        var over = customer.WorldPosition + OverHead;
+        var half = back.Size.X / 2 / Sprite.PixelsPerUnit;
+        var x = Math.Clamp(over.X, FloorPlan.SpeechLeft + half, Math.Max(FloorPlan.SpeechLeft + half, FloorPlan.SpeechRight - half));
+        Node.WorldPosition = over with { X = x };
+        var lean = Math.Max(0, back.Size.X / 2 - TailInset);
+        tail.Offset = tail.Offset with { X = Math.Clamp((over.X - x) * Sprite.PixelsPerUnit, -lean, lean) };
     }
 }

@@ -30,6 +30,8 @@ public static class NewUserGuideTemplate
     public static Node Build()
     {
         var root = new Node(nameof(NewUserGuideController)).Sized(Screen.Width, Screen.Height).Hidden();
+        // Each step dims the game but for what it points at, and the window around it.
+        root.WindowVeil = Theme.Dim;
         root.Add(new Blocker());
         Node[] panels = [.. Steps.Select((step, i) => Panel(root, step, i))];
         return root.Add(new NewUserGuideController
