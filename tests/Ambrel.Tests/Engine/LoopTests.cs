@@ -146,6 +146,8 @@ public class LoopTests
         using var game = Game.Launch();
         game.Back();
         game.Run(3);
+        // A reply that lands in a measured frame is something that starts.
+        game.Settle();
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
 
         var bytes = Enumerable.Range(0, 20).Select(_ =>
