@@ -34,6 +34,12 @@ sealed class Books(Game game, Diary diary)
     /// <summary>Why the game's own figures may now differ from the server's; null while they must agree.</summary>
     string? lostTrack = "nobody has logged in";
 
+    /// <summary>
+    /// Customers that the server counted from reports whose answers bad weather may have kept from the game. The server
+    /// counts each report, re-sent ones too, so it may hold these twice; the books allow it that surplus and no more.
+    /// </summary>
+    int unheardCustomers;
+
     /// <summary>The account, and the highest level and guide step that it has shown.</summary>
     (long Player, int Level, int Guide) highest;
 
@@ -85,13 +91,21 @@ sealed class Books(Game game, Diary diary)
                 if (request.Path != "shop/itemsUpdate")
                     Compare($"before {request.Path}", reporting);
                 answering = request.Path;
+                // Nothing else may be on its way: the answer to an earlier request, or its re-send, could still change
+                // what the server holds.
+                var isAlone = game.Network.IsIdle;
+                var counted = CountedCustomers();
                 var answer = fault.Respond(send);
-                if (isFair && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
+                if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
                     recovering = (request.Path, troubles);
+                if (!isFair && request.Path == "users/custsAndLvUpdate")
+                    unheardCustomers += CountedCustomers() - counted;
                 return answer;
             },
         };
     }
+
+    int CountedCustomers() => AmbrelUser.User is { } mine && game.World.Server.FindPlayer(mine.id) is { } held ? held.Customers : 0;
 
     void Drift(Request request)
     {
@@ -236,7 +250,8 @@ sealed class Books(Game game, Diary diary)
         Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot");
         Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot");
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
-        Differ("customers", mine.custs - pending, held.Customers);
+        var reported = mine.custs - pending;
+        Differ("customers", reported + Math.Clamp(held.Customers - reported, 0, unheardCustomers), held.Customers);
         if (mine.lv != held.Level && mine.lv != AmbrelUser.GetBestLv(mine.custs))
             differences.Add($"level {mine.lv} in the game and {held.Level} on the server");
         Differ("guide step", mine.guide, held.Guide);
