@@ -154,10 +154,11 @@ public class LoopTests
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.App.Update(Game.FrameSeconds);
+            var updated = GC.GetAllocatedBytesForCurrentThread();
             game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }).ToList();
+            return (Update: updated - before, Draw: GC.GetAllocatedBytesForCurrentThread() - updated);
+        }).ToList()[5..];
 
-        Assert.Equal(0, bytes.Skip(5).Max());
+        Assert.Equal((0L, 0L), (bytes.Max(frame => frame.Update), bytes.Max(frame => frame.Draw)));
     }
 }
