@@ -146,16 +146,19 @@ public class LoopTests
         using var game = Game.Launch();
         game.Back();
         game.Run(3);
+        // A reply that lands in a measured frame is something that starts.
+        game.Settle();
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
 
         var bytes = Enumerable.Range(0, 20).Select(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.App.Update(Game.FrameSeconds);
+            var updated = GC.GetAllocatedBytesForCurrentThread();
             game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }).ToList();
+            return (Update: updated - before, Draw: GC.GetAllocatedBytesForCurrentThread() - updated);
+        }).ToList()[5..];
 
-        Assert.Equal(0, bytes.Skip(5).Max());
+        Assert.Equal((0L, 0L), (bytes.Max(frame => frame.Update), bytes.Max(frame => frame.Draw)));
     }
 }

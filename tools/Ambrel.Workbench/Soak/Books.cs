@@ -9,10 +9,18 @@ namespace Ambrel.Workbench;
 /// <summary>
 /// Holds what the game itself has booked against what the server holds, whenever nothing is on its way between them,
 /// and after a day the server's records against its ledger. Bad weather or a killed game loses the thread of what
-/// should agree, until the next full synchronisation in fair weather.
+/// should agree until the game has recovered by itself: until it has taken a fair answer that gives it the server's
+/// records, or, when it fetches none, for <see cref="Patience"/> at most. The books never fetch anything themselves
+/// before they compare, since a fetch would hide the very drift that they look for.
 /// </summary>
 sealed class Books(Game game, Diary diary)
 {
+    /// <summary>
+    /// Seconds of play after the last trouble within which the game must have fetched the server's records again, or else
+    /// agree with them as it stands: a given-up request has timed out by then, and the game has heard the rest.
+    /// </summary>
+    public const double Patience = 90;
+
     /// <summary>The replies that replace what the game holds of the player with what the server holds.</summary>
     static readonly HashSet<string> Replacing =
     [
@@ -20,8 +28,17 @@ sealed class Books(Game game, Diary diary)
         "withdrawal/doWithdrawal",
     ];
 
+    /// <summary>The replies that give the game the whole of the player's record, by which it recovers from trouble.</summary>
+    static readonly HashSet<string> Recovering = ["weixin/wxAuthLogin", "users/get"];
+
     /// <summary>Why the game's own figures may now differ from the server's; null while they must agree.</summary>
     string? lostTrack = "nobody has logged in";
+
+    /// <summary>
+    /// Customers that the server counted from reports whose answers bad weather may have kept from the game. The server
+    /// counts each report, re-sent ones too, so it may hold these twice; the books allow it that surplus and no more.
+    /// </summary>
+    int unheardCustomers;
 
     /// <summary>The account, and the highest level and guide step that it has shown.</summary>
     (long Player, int Level, int Guide) highest;
@@ -31,7 +48,13 @@ sealed class Books(Game game, Diary diary)
     /// <summary>A request whose answer replaces the game's figures once the game takes it, at its next frame.</summary>
     string? answering;
 
-    public bool KeepsTrack => lostTrack == null;
+    /// <summary>The fair answer that the game takes at its next frame, which recovers the books if no trouble came since.</summary>
+    (string Path, int Troubles)? recovering;
+
+    /// <summary>How often the books have lost track, and the frame at which they last did.</summary>
+    int troubles;
+
+    long troubledAt;
 
     /// <summary>
     /// How far the game's 32-bit sums may have drifted from the server's since they last took the server's figures: each
@@ -47,6 +70,7 @@ sealed class Books(Game game, Diary diary)
             LoseTrack($"{request.Path} meets bad weather");
         if (answering != null)
             LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}");
+        var isFair = fault == null;
         fault ??= Fault.Delay(0);
         if (request.Path == "cashs/depositWithdraw")
             Drift(request);
@@ -56,6 +80,7 @@ sealed class Books(Game game, Diary diary)
         {
             Respond = send =>
             {
+                var before = troubles;
                 // The server answers what it holds before it has what the game booked after this request.
                 var reporting = request.Path == "users/custsAndLvUpdate" ? int.Parse(request["num"]) : 0;
                 if (game.Network.HasQueued)
@@ -66,10 +91,21 @@ sealed class Books(Game game, Diary diary)
                 if (request.Path != "shop/itemsUpdate")
                     Compare($"before {request.Path}", reporting);
                 answering = request.Path;
-                return fault.Respond(send);
+                // Nothing else may be on its way: the answer to an earlier request, or its re-send, could still change
+                // what the server holds.
+                var isAlone = game.Network.IsIdle;
+                var counted = CountedCustomers();
+                var answer = fault.Respond(send);
+                if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
+                    recovering = (request.Path, troubles);
+                if (!isFair && request.Path == "users/custsAndLvUpdate")
+                    unheardCustomers += CountedCustomers() - counted;
+                return answer;
             },
         };
     }
+
+    int CountedCustomers() => AmbrelUser.User is { } mine && game.World.Server.FindPlayer(mine.id) is { } held ? held.Customers : 0;
 
     void Drift(Request request)
     {
@@ -89,10 +125,24 @@ sealed class Books(Game game, Diary diary)
 
     public void LoseTrack(string why)
     {
+        (troubles, troubledAt) = (troubles + 1, game.App.Frame);
         if (lostTrack != null)
             return;
         diary.Note($"the books lose track: {why}");
         lostTrack = why;
+    }
+
+    /// <summary>
+    /// Once the game has recovered by itself, or has had the time to, the books hold it to the server's figures again.
+    /// Called between frames, where nothing is on its way.
+    /// </summary>
+    public void Resume()
+    {
+        if (lostTrack == null || !game.Network.IsIdle || (game.App.Frame - troubledAt) * Game.FrameSeconds < Patience)
+            return;
+        diary.Note($"the books insist, {Patience} s after {lostTrack}, with no fetch of the game's own");
+        diary.Count("the books insist", lostTrack.Split(' ')[^1]);
+        lostTrack = null;
     }
 
     /// <summary>The soak's player has logged out or removed the account: what comes next starts afresh.</summary>
@@ -103,7 +153,18 @@ sealed class Books(Game game, Diary diary)
     }
 
     /// <summary>Called after each frame, by which the game has taken the answers that had arrived.</summary>
-    public void AfterFrame() => answering = null;
+    public void AfterFrame()
+    {
+        answering = null;
+        if (recovering is not var (path, count))
+            return;
+        recovering = null;
+        if (lostTrack == null || count != troubles)
+            return;
+        diary.Note($"the books follow the game's own {path}, after {lostTrack}");
+        diary.Count("the game recovers by", path);
+        lostTrack = null;
+    }
 
     /// <summary>A level or guide step never goes down, and the account never changes by itself.</summary>
     void Follow(AmbrelUser mine, string moment)
@@ -114,15 +175,6 @@ sealed class Books(Game game, Diary diary)
         if (mine.id != highest.Player || hasLeft)
             (highest, hasLeft) = (default, false);
         highest = (mine.id, Math.Max(highest.Level, mine.lv), Math.Max(highest.Guide, mine.guide));
-    }
-
-    /// <summary>Gives the game all that the server holds, in fair weather, so that from here on the two must agree.</summary>
-    public void Synchronise()
-    {
-        game.App.Pause();
-        game.Settle();
-        TakeAll();
-        game.App.Resume();
     }
 
     /// <summary>At the end of a day: the game's own figures first, then the server's records against its ledger.</summary>
@@ -151,6 +203,8 @@ sealed class Books(Game game, Diary diary)
         }
         if (Payouts.WithdrawnTwice(game.Await<string>(AmbrelUserHttpHelper.GetWithdrawalList)) is { } reward)
             throw new Finding($"Paid twice: {reward}");
+        if (Payouts.PaidTwiceOnADate(ledger, game.World.Zone) is { } twice)
+            throw new Finding($"Paid twice on one date: {twice}");
         game.App.Resume();
     }
 
@@ -196,7 +250,8 @@ sealed class Books(Game game, Diary diary)
         Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot");
         Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot");
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
-        Differ("customers", mine.custs - pending, held.Customers);
+        var reported = mine.custs - pending;
+        Differ("customers", reported + Math.Clamp(held.Customers - reported, 0, unheardCustomers), held.Customers);
         if (mine.lv != held.Level && mine.lv != AmbrelUser.GetBestLv(mine.custs))
             differences.Add($"level {mine.lv} in the game and {held.Level} on the server");
         Differ("guide step", mine.guide, held.Guide);

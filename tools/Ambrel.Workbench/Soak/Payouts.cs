@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Ambrel.LocalServer;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
@@ -37,6 +38,26 @@ static class Payouts
         .Select(row => (Type: (int)row!["type"]!, Tier: (int)row["sub_type"]!))
         .Where(row => row.Type is > 1 and < 5)
         .CountBy(row => $"withdrawal {(WITHDRAW_TYPE)row.Type} {row.Tier}").FirstOrDefault(reward => reward.Value > 1).Key;
+
+    /// <summary>
+    /// What the server's ledger holds twice for one local date of its own clock: a withdrawal from one balance, or a
+    /// reward that is paid once a date. The date is that of the booking, so a clock moved there and back changes nothing.
+    /// </summary>
+    public static string? PaidTwiceOnADate(IEnumerable<LedgerEntry> ledger, TimeZoneInfo zone) => ledger
+        .Select(entry => (Entry: entry, Name: OnceADate(entry)))
+        .Where(each => each.Name != null)
+        .CountBy(each => $"{each.Name} on {TimeZoneInfo.ConvertTime(each.Entry.At, zone):yyyy-MM-dd}")
+        .FirstOrDefault(paid => paid.Value > 1).Key;
+
+    static string? OnceADate(LedgerEntry entry) => entry.Reason switch
+    {
+        "withdrawal" when entry.Cash < 0 => "a withdrawal of cash",
+        "withdrawal" when entry.InviteEarnings < 0 => "a withdrawal of invitation earnings",
+        _ when entry.Reason.Split(':') is ["transaction", var number] && (GOLD_TYPE)int.Parse(number) is var kind
+            && (kind is >= DAYTASK_CUSTOMER and <= DAYTASK_ALL and not DAYTASK_ADS
+                || (kind is REWARD_NEWER_TEN && entry.Cash == 60000)) => $"{kind}",
+        _ => null,
+    };
 
     public static GOLD_TYPE KindOf(Request transaction) => Enum.Parse<GOLD_TYPE>(transaction["type"]);
 }

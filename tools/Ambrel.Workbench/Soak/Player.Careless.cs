@@ -86,14 +86,17 @@ sealed partial class Player
 
     /// <summary>
     /// Sets the device's clock wrong by up to two days either way, or right again. A server that the device hosts goes
-    /// along with it, now and then.
+    /// along with it, now and then; and now and then the two go a whole day ahead together, so that what was paid for
+    /// tomorrow meets today again once they come back across midnight.
     /// </summary>
     void SetClock()
     {
+        var isDayTrip = clockError == default && random.Next(3) == 0;
         var error = clockError != default ? default
+            : isDayTrip ? TimeSpan.FromDays(1)
             : TimeSpan.FromMinutes(Math.Pow(2880, random.NextDouble()) * (random.Next(2) * 2 - 1));
         if (clockError == default)
-            serverGoesAlong = random.Next(3) == 0;
+            serverGoesAlong = isDayTrip || random.Next(3) == 0;
         Record(serverGoesAlong ? "sets the clock of the device and its server" : "sets the clock", error);
         game.MisadjustClock(error - clockError);
         if (serverGoesAlong)

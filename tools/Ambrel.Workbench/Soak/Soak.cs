@@ -77,10 +77,8 @@ sealed class Soak : IDisposable
         {
             weather.Change();
             player.FindTheFloor();
-            if (books.KeepsTrack)
-                books.Compare("on the floor");
-            else if (weather.IsFair && game.Network.IsIdle)
-                books.Synchronise();
+            books.Resume();
+            books.Compare("on the floor");
             census.Take(game);
             player.PlayABit();
             if (game.Log.Errors.Find(error => !error.Contains(UnreadableReply)) is { } error)

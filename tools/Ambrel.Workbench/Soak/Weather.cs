@@ -49,8 +49,6 @@ sealed class Weather(Game game, Random random, Diary diary)
             : random.Next(2) == 0 ? AdLoad.Fails : AdLoad.Hangs;
     }
 
-    public bool IsFair => trouble == 0;
-
     public void Clear()
     {
         trouble = 0;

@@ -62,9 +62,16 @@ public sealed class InvitationTests : IDisposable
     [Fact]
     public void ThePosterMadeAndSavedBesideTheLoopBearsItsCode()
     {
-        using var beside = Game.InRestaurant(new() { WorksBeside = true });
+        // On other threads, as in the window; but each wait lets them finish first, since a busy machine could otherwise
+        // keep them going past any number of frames.
+        List<Task> working = [];
+        using var beside = Game.InRestaurant(new() { Beside = work => working.Add(Task.Run(work)) });
         beside.Tap(Open(beside), "立即邀请");
-        beside.WaitFor("分享成功!");
+        beside.Until(() =>
+        {
+            Task.WaitAll(working);
+            return beside.Shows("分享成功!");
+        });
         var link = Scan(Assert.Single(Directory.GetFiles(Path.Combine(beside.DataFolder, "shared"))));
         Assert.EndsWith($"inv={Util.GetInvCode()}", link[..link.LastIndexOf('&')]);
     }
