@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Ambrel.Core;
 
 namespace Ambrel.Server;
@@ -25,6 +26,32 @@ public static partial class AmbrelUserHttpHelper
     /// </summary>
     sealed class GivenUp { public bool Unanswered; }
 
+    /// <summary>
+    /// The requests of this player that change its records on the server, and whether a record has been taken that the
+    /// server may have made before one of them reached it. Such a record lacks what the game has booked meanwhile, so it
+    /// is fetched again once they have all been answered: a record asked for then holds every one that was accepted.
+    /// </summary>
+    sealed class Bookings
+    {
+        public int Sent, OnTheirWay;
+        public bool PlayerBehind, ShopBehind;
+    }
+
+    enum Record { None, Player, Shop }
+
+    static readonly FrozenSet<string> Booking =
+        FrozenSet.Create("cashs/depositWithdraw", "withdrawal/doWithdrawal", "users/custsAndLvUpdate", "shop/itemsUpdate");
+
+    static readonly FrozenDictionary<string, Record> Replacing = new Dictionary<string, Record>
+    {
+        ["users/get"] = Record.Player,
+        ["users/custsAndLvUpdate"] = Record.Player,
+        ["test/test"] = Record.Player,
+        ["withdrawal/doWithdrawal"] = Record.Player,
+        ["shop/get"] = Record.Shop,
+        ["shop/itemsUpdate"] = Record.Shop,
+    }.ToFrozenDictionary();
+
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
         /// <summary>The answer is told even after a logout. It must store nothing.</summary>
@@ -39,6 +66,11 @@ public static partial class AmbrelUserHttpHelper
         public string Key { get; } = $"{TimeHelper.GetTimeStamp10()}-{++Own.requests}";
 
         public bool PlayerHasLeft => Generation != PlayerState.Generation;
+
+        public bool IsBooking { get; init; }
+
+        /// <summary>How many bookings had been sent when this left, and whether any of the others was on its way.</summary>
+        public (int Sent, bool OthersOnTheirWay) BookingsBefore { get; init; }
     }
 
     static State Own => App.Current.State<State>();
@@ -71,8 +103,19 @@ public static partial class AmbrelUserHttpHelper
             Send(NewRequest(api, param, callback, pinPlayer));
     }
 
-    static Request NewRequest(string api, Form? param, Action<string>? callback, bool pinPlayer) => new(api, param, callback,
-        pinPlayer ? new Form { { "uid", AmbrelUser.Uid }, { "sid", AmbrelUser.Sid } } : null, PlayerState.Generation);
+    static Request NewRequest(string api, Form? param, Action<string>? callback, bool pinPlayer)
+    {
+        var bookings = PlayerState.Of<Bookings>();
+        var (isBooking, othersOnTheirWay) = (Booking.Contains(api), bookings.OnTheirWay > 0);
+        if (isBooking)
+            (bookings.Sent, bookings.OnTheirWay) = (bookings.Sent + 1, bookings.OnTheirWay + 1);
+        return new(api, param, callback,
+            pinPlayer ? new Form { { "uid", AmbrelUser.Uid }, { "sid", AmbrelUser.Sid } } : null, PlayerState.Generation)
+        {
+            IsBooking = isBooking,
+            BookingsBefore = (bookings.Sent, othersOnTheirWay),
+        };
+    }
 
     static void Send(Request request)
     {
@@ -117,19 +160,57 @@ public static partial class AmbrelUserHttpHelper
             if (isCurrent || request.AnswersAnyone)
                 request.Callback?.Invoke(text);
             if (isCurrent)
+            {
+                Settle(request, answered: true);
                 CatchUp();
+            }
         }
         else if (isCurrent || request.PinnedPlayer != null)
         {
             if (CheckDic(request.Api))
             {
                 if (isCurrent)
+                {
                     PlayerState.Of<GivenUp>().Unanswered = true;
+                    Settle(request, answered: false);
+                }
                 request.GaveUp?.Invoke();
                 return;
             }
             Constant.IP = ip;
             Send(request);
+        }
+    }
+
+    /// <summary>
+    /// Counts a request of the current player as done, and once no booking is on its way fetches again what a record that
+    /// came meanwhile may have taken back.
+    /// </summary>
+    static void Settle(Request request, bool answered)
+    {
+        var bookings = PlayerState.Of<Bookings>();
+        if (request.IsBooking)
+            bookings.OnTheirWay--;
+        var (sent, othersOnTheirWay) = request.BookingsBefore;
+        if (answered && (othersOnTheirWay || sent != bookings.Sent))
+        {
+            switch (Replacing.GetValueOrDefault(request.Api))
+            {
+                case Record.Player: bookings.PlayerBehind = true; break;
+                case Record.Shop: bookings.ShopBehind = true; break;
+            }
+        }
+        if (bookings.OnTheirWay > 0 || AmbrelUser.User == null)
+            return;
+        if (bookings.PlayerBehind)
+        {
+            bookings.PlayerBehind = false;
+            UserSync();
+        }
+        if (bookings.ShopBehind)
+        {
+            bookings.ShopBehind = false;
+            AmbrelShop.Get();
         }
     }
 

@@ -92,9 +92,10 @@ public sealed class TransactionTests : ClientTest
     public void AResendAfterALongPauseIsBookedOnceAndASecondCoinThatLooksTheSameIsBookedToo()
     {
         game.Network.Inject("users/get", Fault.Delay(1), times: 1);
+        game.Network.Inject("users/get", Fault.Drop, times: 4);
         AmbrelUserHttpHelper.UserSync();
         Assert.True(Book(Coin()));
-        // The late record takes the first coin out of the game's totals again.
+        // The late record takes the first coin out of the game's totals again, and the fetch that would mend it is lost.
         game.Settle();
 
         game.Network.Inject(Path, Fault.Delay(9), times: 1);
@@ -107,6 +108,40 @@ public sealed class TransactionTests : ClientTest
         Assert.Equal((3, 1020), (game.Network.To(Path).Count, game.Server.Gold));
 
         static Cash Coin() => new(EARN_BOTH, REWARD_FISH_HUBBLE, cash: 10, gold: 10);
+    }
+
+    [Fact]
+    public void ARecordThatTheServerMadeBeforeABookingReachedItIsFetchedAgainOnceTheBookingIsAnswered()
+    {
+        var table = AmbrelUserDataHelper.GetPrice("TABLE3", 4, 0);
+        (string Record, Action Ask, Action Book)[] cases =
+        [
+            ("users/get", () => AmbrelUserHttpHelper.UserSync(), () => Cash.UpdateCashs(Coin())),
+            ("users/custsAndLvUpdate", () => CountCustomer(), () => Cash.UpdateCashs(Coin())),
+            ("users/get", () => AmbrelUserHttpHelper.UserSync(), () => CountCustomer()),
+            ("shop/get", () => AmbrelShop.Get(), () => Cash.UpdateCashs(new Cash(USE_GOLD_EARN_CASH, BUY_TABLE, ITEM_TYPE.TABLE,
+                0, 3, table.cash, table.price, USER_ACT_TYPE.EMPTY, "木箱桌"), accepted =>
+                {
+                    if (accepted)
+                        AmbrelShop.UpdateTableItems(3, 0);
+                })),
+        ];
+        foreach (var (record, ask, book) in cases)
+        {
+            // The server makes the record at once, and it comes back after the booking's answer.
+            game.Network.Inject(record, Fault.Delay(2), times: 1);
+            ask();
+            game.Frames();
+            book();
+            game.Settle();
+
+            Assert.Equal(((float)game.Server.Gold, (float)game.Server.Cash, game.Server.Customers),
+                (AmbrelUser.GOLD, AmbrelUser.CASH, AmbrelUser.Current.custs));
+            Assert.Equal(game.World.Server.HoldingsOf(AmbrelUser.Uid)!.Levels["tb3_lv"], AmbrelShop.GetTableBestLv(3));
+        }
+
+        static Cash Coin() => new(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140);
+        static void CountCustomer() => AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1);
     }
 
     [Fact]
