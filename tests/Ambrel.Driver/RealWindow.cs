@@ -13,6 +13,9 @@ namespace Ambrel.Driver;
 public sealed class RealWindow : IDisposable
 {
     readonly TempFolder folder = new();
+    static readonly TimeSpan ClickGap = TimeSpan.FromSeconds(2 * Input.BurstGap);
+
+    readonly Stopwatch sinceClick = Stopwatch.StartNew();
     readonly Process display, manager;
     readonly Dictionary<string, string?> environment;
     string window = "";
@@ -66,6 +69,11 @@ public sealed class RealWindow : IDisposable
 
     public void ClickAt(Vector2 point)
     {
+        // As the twin does, it lets a burst of clicks that closed a dialog end before it clicks what lay under it. The
+        // window takes a click at its next frame, which may be late, so it leaves twice the gap.
+        if (sinceClick.Elapsed < ClickGap)
+            Thread.Sleep(ClickGap - sinceClick.Elapsed);
+        sinceClick.Restart();
         var area = Area();
         var scale = area.Height / (float)Screen.Height;
         Xdotool("mousemove", $"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}", "click", "1");

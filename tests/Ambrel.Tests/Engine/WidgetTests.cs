@@ -28,6 +28,50 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_taps_of_a_burst_that_closed_a_screen_reach_nothing_that_lay_under_it()
+    {
+        using var game = Stage.Empty(out var canvas);
+        List<string> taps = [];
+        canvas.Button("Under", "下", Tone.Green, 400, 400).OnClick(() => taps.Add("under"));
+        var screen = Screen(canvas, "Screen", -100);
+        var hides = screen.Button("Hides", "藏", Tone.Blue, 400, 200).At(0, 100);
+        hides.OnClick(() =>
+        {
+            hides.Active = false;
+            taps.Add("hides");
+        });
+        var (top, bottom) = (Middle + new Vector2(0, 100), Middle - new Vector2(0, 100));
+
+        // A button that goes while its screen stays lets the next quick tap through; a screen that came up as another
+        // closed was not under it.
+        foreach (var (point, pause) in new[] { (top, 0.1), (top, 0.1), (bottom, 0.1), (bottom, 0.3), (bottom, 0.3),
+            (bottom, 0.3), (bottom, 0.6), (bottom, 0) })
+        {
+            game.TapAt(point);
+            game.Run(pause);
+        }
+        Assert.Equal(["hides", "under", "Screen", "Next", "under"], taps);
+
+        Node Screen(Node on, string name, float y)
+        {
+            var shown = on.Child(name).Add(new Closes()).Node;
+            shown.Button("Close", "关", Tone.Red, 400, 200).At(0, y).OnClick(() =>
+            {
+                shown.Active = false;
+                taps.Add(name);
+                if (name == "Screen")
+                    Screen(canvas, "Next", y);
+            });
+            return shown;
+        }
+    }
+
+    sealed class Closes : Component, IBackHandler
+    {
+        public void OnBack() => Node.Active = false;
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_drag_is_no_tap()
     {
         using var game = Stage.Empty(out var canvas);

@@ -107,6 +107,7 @@ public class NewcomerEventTests
             Watched(game, 20);
             TasksData.TodayCustomer = 50;
             MessageEventController.CheckPlay();
+            game.Run(BaseDialogController.RestBeforeOpening);
             game.Settle();
             Assert.Equal(opens, game.Shows<EventDialog>());
             Assert.True(Node.Find(button)!.Get<MyButton>()!.tipView.Active);
