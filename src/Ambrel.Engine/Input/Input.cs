@@ -1,6 +1,6 @@
 namespace Ambrel.Engine;
 
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste }
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll, Copy, Cut }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 

@@ -135,6 +135,36 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_field_selects_all_of_it_to_replace_copy_or_cut_as_on_a_desktop()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var field = canvas.Field("Name", "昵称", 600, maxLength: 6);
+        game.Clipboard = "kept";
+        game.Type(field, "abc");
+        game.Press(Key.Copy);
+        game.Press(Key.SelectAll);
+        Assert.True(field.Selection!.IsShown);
+        game.App.Input.Type("xyz");
+        game.Frames();
+        Assert.Equal(("xyz", "kept", false), (field.Text, game.Clipboard, field.Selection.IsShown));
+
+        game.Press(Key.SelectAll);
+        game.Press(Key.Copy);
+        game.Press(Key.Left);
+        game.Press(Key.Backspace);
+        Assert.Equal(("xz", "xyz"), (field.Text, game.Clipboard));
+        game.Press(Key.SelectAll);
+        game.Press(Key.Cut);
+        Assert.Equal(("", "xz"), (field.Text, game.Clipboard));
+
+        game.App.Input.Type("ab");
+        game.Clipboard = "123456789";
+        game.Press(Key.SelectAll);
+        game.Press(Key.Paste);
+        Assert.Equal("123456", field.Text);
+    }
+
+    [Fact]
     public void Toggles_of_a_group_exclude_one_another_and_a_slider_follows_the_pointer()
     {
         using var game = Stage.Empty(out var canvas);
