@@ -109,6 +109,16 @@ public class RedDotTests
         Assert.True(Dot(game, button));
     }
 
+    [Fact]
+    public void A_new_day_puts_out_the_dots_of_the_day_before()
+    {
+        using var game = Game.InRestaurant();
+        game.Serve(100);
+        Assert.True(Dot(game, TASK));
+        game.Pause(TimeSpan.FromHours(16));
+        Assert.False(Dot(game, TASK));
+    }
+
     /// <summary>The server has counted the day's hundred guests, and no pass has run since.</summary>
     static void CustomersServedToday(Game game)
     {
