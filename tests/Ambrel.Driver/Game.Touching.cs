@@ -127,7 +127,7 @@ public sealed partial class Game
         // Like a player who has seen a dialog close, it lets the burst of taps that closed it end.
         Until(() => (point = candidates().Select(Reach).FirstOrDefault(found => found != null)
             ?? candidates().Reverse().Select(ScrollAndReach).FirstOrDefault(found => found != null)) is { } found
-            && !App.Input.SwallowsPressOn(App.TargetAt(found)), Patience, $"a way to tap {what}");
+            && !App.Input.SwallowsPressAt(found), Patience, $"a way to tap {what}");
         TapAt(point!.Value);
     }
 

@@ -12,8 +12,10 @@ public sealed class Input
 {
     const float LongestTapMovement = 24;
 
-    /// <summary>Taps whose presses follow each other closer than this make one burst.</summary>
+    /// <summary>Taps whose presses follow each other closer than this, at about the same place, make one burst.</summary>
     public const double BurstGap = 0.5;
+
+    const float BurstReach = 100;
 
     enum Kind { Move, Down, Up, Wheel, Key, Text, Compose, Touch }
 
@@ -28,6 +30,7 @@ public sealed class Input
     // While a burst goes on whose tap closed a screen: the screens that were up beside it, which lay under it.
     readonly List<Node> screensUp = [];
     bool closedAScreen;
+    Vector2 closedAt;
 
     internal Input(App app) => this.app = app;
 
@@ -56,11 +59,12 @@ public sealed class Input
     public bool PointerRested(double length) => !PointerHeld && !(SinceRelease < length);
 
     /// <summary>
-    /// Whether a press on this target now would be lost: a burst of taps whose earlier tap closed its screen reaches
-    /// nothing that lay under that screen. What came up since is not under it.
+    /// Whether a press at this screen point now would be lost: a burst of taps whose earlier tap closed its screen reaches
+    /// nothing that lay under that screen. What came up since is not under it, and a tap elsewhere is no part of the burst.
     /// </summary>
-    public bool SwallowsPressOn(PointerTarget? target) =>
-        closedAScreen && SinceRelease < BurstGap && target != null && screensUp.Contains(ScreenOf(target.Node));
+    public bool SwallowsPressAt(Vector2 point) =>
+        closedAScreen && SinceRelease < BurstGap && Vector2.Distance(point, closedAt) <= BurstReach
+        && app.TargetAt(point) is { } target && screensUp.Contains(ScreenOf(target.Node));
 
     /// <summary>The field that typing goes to.</summary>
     public InputField? FocusedField { get => field is { Node.IsShown: true } ? field : null; internal set; }
@@ -154,7 +158,7 @@ public sealed class Input
         var target = app.TargetAt(Pointer);
         (PointerWentDown, PointerHeld, PressIsOnUi) = (true, true, target is not (null or TapArea));
         // It may still drag the world, which is no tap.
-        if (SwallowsPressOn(target))
+        if (SwallowsPressAt(Pointer))
         {
             pressed = null;
             return;
@@ -180,6 +184,7 @@ public sealed class Input
             NoteScreensUp();
             tapped.OnTap();
             closedAScreen = (screen.IsDestroyed || !screen.IsShown) && screen.Get<IBackHandler>() != null;
+            closedAt = Pointer;
             screensUp.Remove(screen);
         }
     }

@@ -171,7 +171,8 @@ public class VideoTests
         var day = game.Find<Label>(label => label.Text == "第1天")!.Node;
         var onDay = day.ToScreen(day.Rect.Centre);
 
-        // Closing the shop shows the interstitial, but not under the burst of taps that follows.
+        // Closing the shop shows the interstitial, but not under the five quick taps on the day that follow, which
+        // open the developer panel.
         game.Tap("商店");
         game.Tap(game.WaitFor<ShopController>(), "OnClose");
         foreach (var _ in Enumerable.Range(0, 5))
@@ -180,6 +181,8 @@ public class VideoTests
             game.TapAt(onDay);
             Assert.False(game.Shows<AdScreen>());
         }
+        game.WaitFor<TestController>();
+        game.Back();
         // Nor under a press that is held.
         game.Hold(onDay);
         game.Run(2);

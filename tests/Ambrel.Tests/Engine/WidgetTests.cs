@@ -40,17 +40,17 @@ public class WidgetTests
             hides.Active = false;
             taps.Add("hides");
         });
-        var (top, bottom) = (Middle + new Vector2(0, 100), Middle - new Vector2(0, 100));
+        var (top, bottom, far) = (Middle + new Vector2(0, 100), Middle - new Vector2(0, 100), Middle + new Vector2(0, 190));
 
         // A button that goes while its screen stays lets the next quick tap through; a screen that came up as another
-        // closed was not under it.
+        // closed was not under it; a quick tap elsewhere is no part of the burst.
         foreach (var (point, pause) in new[] { (top, 0.1), (top, 0.1), (bottom, 0.1), (bottom, 0.3), (bottom, 0.3),
-            (bottom, 0.3), (bottom, 0.6), (bottom, 0) })
+            (bottom, 0.3), (far, 0.1), (bottom, 0) })
         {
             game.TapAt(point);
             game.Run(pause);
         }
-        Assert.Equal(["hides", "under", "Screen", "Next", "under"], taps);
+        Assert.Equal(["hides", "under", "Screen", "Next", "under", "under"], taps);
 
         Node Screen(Node on, string name, float y)
         {
