@@ -49,6 +49,9 @@ public static class AmbrelGame
         app.Listen<bool>(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
         app.Listen<USER_ACT_TYPE>(BaseDialogController.VideoOffered, act => AmbrelUser.WatchAdsPre(Ads.For(act)));
         app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
+        // A purchase, and a player record from the server, may bring a level or a goal within reach.
+        app.Listen<object?>(AmbrelUser.Changed, _ => MessageEventController.CheckPlay());
+        app.Listen<object?>(AmbrelShop.Changed, _ => MessageEventController.CheckPlay());
         app.Listen<object?>(VideoReports.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
         app.Listen<object?>(AmbrelUser.Changed, _ => MenusData.ResetMenus());
         app.Listen<object?>(AmbrelUserData.Created, _ => MenusData.ResetMenus());

@@ -37,6 +37,20 @@ public sealed partial class Game
         Frames();
     }
 
+    /// <summary>Puts the pointer down at a screen point and keeps it there until <see cref="Lift"/>.</summary>
+    public void Hold(Vector2 point)
+    {
+        App.Input.MovePointer(point);
+        App.Input.PressPointer();
+        Frames();
+    }
+
+    public void Lift()
+    {
+        App.Input.ReleasePointer();
+        Frames();
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         App.Input.MovePointer(from);
@@ -110,9 +124,10 @@ public sealed partial class Game
     void TapFirst(Func<IEnumerable<Node>> candidates, string what)
     {
         Vector2? point = null;
+        // Like a player who has seen a dialog close, it lets the burst of taps that closed it end.
         Until(() => (point = candidates().Select(Reach).FirstOrDefault(found => found != null)
-            ?? candidates().Reverse().Select(ScrollAndReach).FirstOrDefault(found => found != null)) != null, Patience,
-            $"a way to tap {what}");
+            ?? candidates().Reverse().Select(ScrollAndReach).FirstOrDefault(found => found != null)) is { } found
+            && !App.Input.SwallowsPressAt(found), Patience, $"a way to tap {what}");
         TapAt(point!.Value);
     }
 

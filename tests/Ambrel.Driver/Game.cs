@@ -184,6 +184,7 @@ public sealed partial class Game : IClipboard, IDisposable
         AdPlayer.Connect(App, Ads.Around(App.Service<IAdPlayer>()));
         if (!Options.SevenDayTeaser)
             Core.ButtonsController.ads_num = int.MaxValue;
+        Shell.MyButton.OpensDueDialogs = Options.DueEvents;
         Options.BeforeStart?.Invoke(this);
         AmbrelGame.Start();
         Frames();

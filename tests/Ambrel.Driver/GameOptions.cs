@@ -32,6 +32,12 @@ public sealed record GameOptions
     /// <summary>Whether a few videos bring the seven-day event's teaser, which would cover the screen.</summary>
     public bool SevenDayTeaser { get; init; }
 
+    /// <summary>
+    /// Whether a newcomer event that is due opens its dialog by itself, as the red dots are checked after nearly every
+    /// guest, video or purchase. It would cover the screen.
+    /// </summary>
+    public bool DueEvents { get; init; }
+
     /// <summary>Changes the settings, which point at the local server.</summary>
     public Func<Settings, Settings>? Settings { get; init; }
 

@@ -13,6 +13,9 @@ namespace Ambrel.Driver;
 public sealed class RealWindow : IDisposable
 {
     readonly TempFolder folder = new();
+    static readonly TimeSpan ClickGap = TimeSpan.FromSeconds(Input.BurstGap);
+
+    readonly Stopwatch sinceSeen = Stopwatch.StartNew();
     readonly Process display, manager;
     readonly Dictionary<string, string?> environment;
     string window = "";
@@ -66,6 +69,10 @@ public sealed class RealWindow : IDisposable
 
     public void ClickAt(Vector2 point)
     {
+        // As the twin does, it lets a burst of clicks that closed a dialog end before it clicks what lay under it: the
+        // window took the last click no later than it was seen to answer it.
+        if (sinceSeen.Elapsed < ClickGap)
+            Thread.Sleep(ClickGap - sinceSeen.Elapsed);
         var area = Area();
         var scale = area.Height / (float)Screen.Height;
         Xdotool("mousemove", $"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}", "click", "1");
@@ -109,6 +116,7 @@ public sealed class RealWindow : IDisposable
         using var wanted = SKBitmap.Decode(wholeWindow ? twin.Screenshot(whole.Width, whole.Height) : twin.Screenshot(area.Width));
         Until(() => Difference(wanted, wholeWindow ? Whole() : Area()) <= differing,
             "the window to show: " + string.Join(" | ", twin.Texts));
+        sinceSeen.Restart();
     }
 
     public void Until(Func<bool> condition, string what)

@@ -31,9 +31,14 @@ sealed unsafe class WindowEvents(App app, GameWindow window)
         SDLK_RIGHT => Key.Right,
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
-        SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDLK_V when IsCommand(press) => Key.Paste,
+        SDLK_A when IsCommand(press) => Key.SelectAll,
+        SDLK_C when IsCommand(press) => Key.Copy,
+        SDLK_X when IsCommand(press) => Key.Cut,
         _ => null,
     };
+
+    static bool IsCommand(in SDL_KeyboardEvent press) => (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     void Handle(in SDL_Event e)
     {

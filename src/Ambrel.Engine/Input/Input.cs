@@ -1,6 +1,6 @@
 namespace Ambrel.Engine;
 
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste }
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll, Copy, Cut }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 
@@ -12,6 +12,11 @@ public sealed class Input
 {
     const float LongestTapMovement = 24;
 
+    /// <summary>Taps whose presses follow each other closer than this, at about the same place, make one burst.</summary>
+    public const double BurstGap = 0.5;
+
+    const float BurstReach = 100;
+
     enum Kind { Move, Down, Up, Wheel, Key, Text, Compose, Touch }
 
     readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "", Touch Touch = default);
@@ -21,6 +26,11 @@ public sealed class Input
     readonly List<Touch> touches = [];
     PointerTarget? hovered, pressed, dragging;
     Vector2 pressedAt;
+    DateTimeOffset releasedAt = DateTimeOffset.MinValue;
+    // While a burst goes on whose tap closed a screen: the screens that were up beside it, which lay under it.
+    readonly List<Node> screensUp = [];
+    bool closedAScreen;
+    Vector2 closedAt;
 
     internal Input(App app) => this.app = app;
 
@@ -45,6 +55,17 @@ public sealed class Input
 
     public IReadOnlyList<Touch> Touches => touches;
 
+    /// <summary>Whether the pointer has been up for so many seconds, with nothing pressed since.</summary>
+    public bool PointerRested(double length) => !PointerHeld && !(SinceRelease < length);
+
+    /// <summary>
+    /// Whether a press at this screen point now would be lost: a burst of taps whose earlier tap closed its screen reaches
+    /// nothing that lay under that screen. What came up since is not under it, and a tap elsewhere is no part of the burst.
+    /// </summary>
+    public bool SwallowsPressAt(Vector2 point) =>
+        closedAScreen && SinceRelease < BurstGap && Vector2.Distance(point, closedAt) <= BurstReach
+        && app.TargetAt(point) is { } target && screensUp.Contains(ScreenOf(target.Node));
+
     /// <summary>The field that typing goes to.</summary>
     public InputField? FocusedField { get => field is { Node.IsShown: true } ? field : null; internal set; }
 
@@ -60,6 +81,9 @@ public sealed class Input
 
     public void Finger(long id, TouchPhase phase, Vector2 point) =>
         events.Enqueue(new(Kind.Touch, Touch: new(id, phase, point, default, 0)));
+
+    // The hand's own time, which goes on while the game is paused; a clock set back ends a burst rather than prolonging it.
+    double? SinceRelease => (app.Host.Time.GetUtcNow() - releasedAt).TotalSeconds is >= 0 and var seconds ? seconds : null;
 
     internal void Process()
     {
@@ -131,8 +155,16 @@ public sealed class Input
     void Press()
     {
         pressed?.OnPress(false);
-        (pressed, pressedAt) = (app.TargetAt(Pointer), Pointer);
-        (PointerWentDown, PointerHeld, PressIsOnUi) = (true, true, pressed is not (null or TapArea));
+        var target = app.TargetAt(Pointer);
+        (PointerWentDown, PointerHeld, PressIsOnUi) = (true, true, target is not (null or TapArea));
+        // It may still drag the world, which is no tap.
+        if (SwallowsPressAt(Pointer))
+        {
+            pressed = null;
+            return;
+        }
+        closedAScreen = false;
+        (pressed, pressedAt) = (target, Pointer);
         if (pressed != FocusedField)
             FocusedField = null;
         pressed?.OnPress(true);
@@ -141,15 +173,37 @@ public sealed class Input
     void Release()
     {
         var (tapped, dragged) = (pressed, dragging);
-        (pressed, dragging, PointerHeld) = (null, null, false);
+        (pressed, dragging, PointerHeld, releasedAt) = (null, null, false, app.Host.Time.GetUtcNow());
         dragged?.OnDragEnd();
         tapped?.OnPress(false);
         if (tapped != null && tapped == app.TargetAt(Pointer))
         {
             var (corner, opposite) = (tapped.Node.ToScreen(tapped.Node.Rect.Min), tapped.Node.ToScreen(tapped.Node.Rect.Max));
             LastTapped = new(Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
+            var screen = ScreenOf(tapped.Node);
+            NoteScreensUp();
             tapped.OnTap();
+            closedAScreen = (screen.IsDestroyed || !screen.IsShown) && screen.Get<IBackHandler>() != null;
+            closedAt = Pointer;
+            screensUp.Remove(screen);
         }
+    }
+
+    // The object that stands directly on a canvas, such as a dialog, which answers the back key; in the world, the root.
+    static Node ScreenOf(Node node)
+    {
+        while (node.Parent is { IsCanvas: false } parent)
+            node = parent;
+        return node;
+    }
+
+    void NoteScreensUp()
+    {
+        screensUp.Clear();
+        screensUp.Add(app.Root);
+        foreach (var canvas in app.Root.ChildList)
+            if (canvas is { IsCanvas: true, IsShown: true })
+                screensUp.AddRange(canvas.ChildList.Where(static screen => screen.IsShown));
     }
 
     void Scroll(float notches)

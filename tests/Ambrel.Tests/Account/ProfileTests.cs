@@ -36,6 +36,10 @@ public class ProfileTests
         game.Tap("UserInfo");
         Assert.False(Loading.IsUp);
         Assert.Equal(("<b>鱼</b>", "1,234.00"), (UserInfoController.Get.name_value.Text, UserInfoController.Get.cash_value.Text));
+        // The balance follows what moves it while the dialog is open.
+        game.Give(SET_TEST_DATA.TEST_CASH, 53);
+        game.Frames();
+        Assert.Equal("1,287.00", UserInfoController.Get.cash_value.Text);
         game.Tap("复制");
         Assert.Equal(AmbrelUser.Uid, Util.BaseConvertToNumber(game.Clipboard));
         game.Tap("检查更新");

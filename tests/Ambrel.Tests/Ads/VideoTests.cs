@@ -1,6 +1,7 @@
 using Ambrel.Advertising;
 using Ambrel.Core;
 using Ambrel.Desktop;
+using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
@@ -218,6 +219,38 @@ public class VideoTests
         Assert.InRange(Share(2, 1), 0.1, 0.5);
         Assert.InRange(Share(6, 0), 5, 6.3);
         Assert.InRange(Share(7, 0), 49.5, 52.5);
+    }
+
+    [Fact]
+    public void An_interstitial_that_opens_by_itself_waits_until_the_pointer_has_rested()
+    {
+        using var game = Game.InRestaurant(new() { Interstitials = true });
+        GromoreAdsController.Get!.LoadIntersititialAd(true);
+        game.Run(1);
+        var day = game.Find<Label>(label => label.Text == "第1天")!.Node;
+        var onDay = day.ToScreen(day.Rect.Centre);
+
+        // Closing the shop shows the interstitial, but not under the five quick taps on the day that follow, which
+        // open the developer panel.
+        game.Tap("商店");
+        game.Tap(game.WaitFor<ShopController>(), "OnClose");
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            game.Run(0.3);
+            game.TapAt(onDay);
+            Assert.False(game.Shows<AdScreen>());
+        }
+        game.WaitFor<TestController>();
+        game.Back();
+        // Nor under a press that is held.
+        game.Hold(onDay);
+        game.Run(2);
+        Assert.False(game.Shows<AdScreen>());
+        game.Lift();
+        game.Run(0.3);
+        Assert.False(game.Shows<AdScreen>());
+        game.Run(0.5);
+        Assert.True(game.Shows<AdScreen>());
     }
 
     [Fact]

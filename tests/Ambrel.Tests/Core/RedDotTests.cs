@@ -18,15 +18,15 @@ public class RedDotTests
     [MemberData(nameof(Claims))]
     public void After_every_claim_each_red_dot_tells_what_is_waiting(string claim)
     {
-        using var game = Game.InRestaurant();
+        // The ten-day task's dialog opens by itself; the other claims leave the day's events to themselves.
+        using var game = Game.InRestaurant(new() { DueEvents = claim == "ten-day" });
         switch (claim)
         {
             case "ten-day":
                 OpenTenDay(game);
                 game.Back();
-                // As the tenth guest would: the due task opens its dialog by itself, which leaves the dot lit.
+                // The fortieth guest makes the task due, which opens its dialog by itself and leaves the dot lit.
                 game.Serve(40);
-                MessageEventController.CheckPlay();
                 game.WaitFor<NewUserController>();
                 Assert.True(Dot(game, NEWER_TEN));
                 game.Run(0.3);
@@ -65,28 +65,58 @@ public class RedDotTests
         }
         game.Settle();
 
-        Assert.Equal(claim == "daily task" ? [false, false] : [false, claim != "ten-day"],
+        // The day's hundred guests are also the ten-day event's forty.
+        Assert.Equal([claim != "ten-day", claim is not ("ten-day" or "daily task")],
             new[] { Dot(game, NEWER_TEN), Dot(game, TASK) });
         Assert.Equal(AmbrelUpgradeController.CheckPlayTip(), Dot(game, UPGRADE));
         Assert.False(game.Shows<EventDialog>());
     }
 
+    /// <summary>For each feature button with rewards, one of them made claimable by playing, with no claim before.</summary>
+    public static TheoryData<BUTTON_TYPE> Claimable => [TASK, UPGRADE, NEWER_SEVEN, NEWER_TEN];
+
     [Theory]
-    [InlineData("tenth customer")]
-    [InlineData("boost count")]
-    public void The_red_dots_are_checked_again_when_a_count_they_read_moves(string count)
+    [MemberData(nameof(Claimable))]
+    public void A_red_dot_lights_as_soon_as_its_reward_can_be_claimed(BUTTON_TYPE button)
     {
         using var game = Game.InRestaurant();
-        CustomersServedToday(game);
-        while (AmbrelUser.Current.custs % 10 != 9)
-            AmbrelUser.OnServeCustomer(1);
-        Assert.False(Dot(game, TASK));
+        if (button == NEWER_SEVEN)
+        {
+            // The event starts when its ladder is first opened.
+            OpenLadder(game);
+            game.Back();
+        }
+        game.Settle();
+        Assert.False(Dot(game, button));
 
-        if (count == "tenth customer")
-            AmbrelUser.OnServeCustomer(1);
-        else
-            TasksData.TodayAttractCustomer++;
+        switch (button)
+        {
+            case TASK:
+                game.Serve(100);
+                break;
+            case UPGRADE:
+                while (!AmbrelUpgradeController.CheckPlayTip())
+                    AmbrelUser.OnServeCustomer(1);
+                break;
+            case NEWER_SEVEN:
+                Watched(game, UserSevenDay.Goals[0]);
+                break;
+            case NEWER_TEN:
+                // The day's first task, 40 guests, without the event's dialog ever opened.
+                game.Serve(40);
+                break;
+        }
+        Assert.True(Dot(game, button));
+    }
+
+    [Fact]
+    public void A_new_day_puts_out_the_dots_of_the_day_before()
+    {
+        using var game = Game.InRestaurant();
+        game.Serve(100);
         Assert.True(Dot(game, TASK));
+        game.Pause(TimeSpan.FromHours(16));
+        Assert.False(Dot(game, TASK));
     }
 
     /// <summary>The server has counted the day's hundred guests, and no pass has run since.</summary>
@@ -94,7 +124,7 @@ public class RedDotTests
     {
         game.Serve(100);
         game.Await<bool>(done => TasksData.Get(done));
-        Assert.False(Dot(game, TASK));
+        Assert.True(Dot(game, TASK));
     }
 
     static bool Dot(Game game, BUTTON_TYPE type) => game.Find<MyButton>(button => button.type == type)!.tipView.Active;

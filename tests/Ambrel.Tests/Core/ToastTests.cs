@@ -40,6 +40,7 @@ public class ToastTests
         game.Tap(binding.bindBtn);
         game.WaitFor("不能填写自己的邀请码！");
         AssertClearOf(game, OnScreen(binding.bindBtn.Node));
+        AssertClearOf(game, OnScreen(binding.codeInput.Node));
     }
 
     static void OpenInvitation(Game game)

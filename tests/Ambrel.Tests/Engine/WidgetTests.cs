@@ -28,6 +28,50 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_taps_of_a_burst_that_closed_a_screen_reach_nothing_that_lay_under_it()
+    {
+        using var game = Stage.Empty(out var canvas);
+        List<string> taps = [];
+        canvas.Button("Under", "下", Tone.Green, 400, 400).OnClick(() => taps.Add("under"));
+        var screen = Screen(canvas, "Screen", -100);
+        var hides = screen.Button("Hides", "藏", Tone.Blue, 400, 200).At(0, 100);
+        hides.OnClick(() =>
+        {
+            hides.Active = false;
+            taps.Add("hides");
+        });
+        var (top, bottom, far) = (Middle + new Vector2(0, 100), Middle - new Vector2(0, 100), Middle + new Vector2(0, 190));
+
+        // A button that goes while its screen stays lets the next quick tap through; a screen that came up as another
+        // closed was not under it; a quick tap elsewhere is no part of the burst.
+        foreach (var (point, pause) in new[] { (top, 0.1), (top, 0.1), (bottom, 0.1), (bottom, 0.3), (bottom, 0.3),
+            (bottom, 0.3), (far, 0.1), (bottom, 0) })
+        {
+            game.TapAt(point);
+            game.Run(pause);
+        }
+        Assert.Equal(["hides", "under", "Screen", "Next", "under", "under"], taps);
+
+        Node Screen(Node on, string name, float y)
+        {
+            var shown = on.Child(name).Add(new Closes()).Node;
+            shown.Button("Close", "关", Tone.Red, 400, 200).At(0, y).OnClick(() =>
+            {
+                shown.Active = false;
+                taps.Add(name);
+                if (name == "Screen")
+                    Screen(canvas, "Next", y);
+            });
+            return shown;
+        }
+    }
+
+    sealed class Closes : Component, IBackHandler
+    {
+        public void OnBack() => Node.Active = false;
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_drag_is_no_tap()
     {
         using var game = Stage.Empty(out var canvas);
@@ -88,6 +132,36 @@ public class WidgetTests
         game.Clipboard = "1\n23456";
         game.Press(Key.Paste);
         Assert.Equal("a你123c", field.Text);
+    }
+
+    [Fact]
+    public void A_field_selects_all_of_it_to_replace_copy_or_cut_as_on_a_desktop()
+    {
+        using var game = Stage.Empty(out var canvas);
+        var field = canvas.Field("Name", "昵称", 600, maxLength: 6);
+        game.Clipboard = "kept";
+        game.Type(field, "abc");
+        game.Press(Key.Copy);
+        game.Press(Key.SelectAll);
+        Assert.True(field.Selection!.IsShown);
+        game.App.Input.Type("xyz");
+        game.Frames();
+        Assert.Equal(("xyz", "kept", false), (field.Text, game.Clipboard, field.Selection.IsShown));
+
+        game.Press(Key.SelectAll);
+        game.Press(Key.Copy);
+        game.Press(Key.Left);
+        game.Press(Key.Backspace);
+        Assert.Equal(("xz", "xyz"), (field.Text, game.Clipboard));
+        game.Press(Key.SelectAll);
+        game.Press(Key.Cut);
+        Assert.Equal(("", "xz"), (field.Text, game.Clipboard));
+
+        game.App.Input.Type("ab");
+        game.Clipboard = "123456789";
+        game.Press(Key.SelectAll);
+        game.Press(Key.Paste);
+        Assert.Equal("123456", field.Text);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class UserInfoController : OneTimeDialog
     const float SlideSeconds = 0.5f;
     static readonly Vector2 OffScreen = new(Screen.Width, 0);
 
+    float shownCash = float.NaN;
+
     public required Image icon { get; init; }
     public required Label name_value { get; init; }
     public required Label promo { get; init; }
@@ -122,7 +124,16 @@ public sealed class UserInfoController : OneTimeDialog
         ver.Text = $"版本号:{App.Current.Host.Version}";
         OnLvProgressValueChanged();
         lv_value.Text = $"LV{AmbrelUser.LV}";
-        cash_value.Text = Yuan.N2(AmbrelUser.CASH);
+        ShowCash();
+    }
+
+    // The balance moves while the dialog is open: a claim, a cash-out, a reply of the server.
+    protected override void OnUpdate() => ShowCash();
+
+    void ShowCash()
+    {
+        if (AmbrelUser.CASH != shownCash)
+            cash_value.Text = Yuan.N2(shownCash = AmbrelUser.CASH);
     }
 
     // It leaves the registry now rather than when the slide ends, which would also take out the screen it leads to.

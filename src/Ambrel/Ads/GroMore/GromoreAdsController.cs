@@ -25,6 +25,9 @@ public sealed class GromoreAdsController : Component
 
     public AdFunctionScript byteDanceAd { get; } = new();
 
+    // It opens by itself, and so waits until the player has left the screen alone.
+    readonly OpensWhenFree interstitial = new();
+
     public void LoadAndroidRewardAd(USER_ACT_TYPE act, string? slotid)
     {
         if (isFirst)
@@ -63,7 +66,7 @@ public sealed class GromoreAdsController : Component
         if (string.IsNullOrEmpty(row.slotid))
             Toast.Show("广告错误！");
         else if (AdFunctionScript.interstitialAdLoadSuccess)
-            byteDanceAd.ShowInterstitialAd();
+            interstitial.Open(byteDanceAd.ShowInterstitialAd);
         else
             byteDanceAd.LoadInterstitialAd(row.slotid);
     });

@@ -38,7 +38,7 @@ public sealed class EditInviteCodeController : Component, IBackHandler
     {
         if (!bound)
         {
-            Toast.Show(reason != "" ? reason : "绑定失败，请稍后再试");
+            Toast.Show(reason != "" ? reason : "绑定失败，请稍后再试", codeInput.Node);
             return;
         }
         AppController.GAEvent(AppController.click_ambrel_editinvite);
@@ -48,7 +48,7 @@ public sealed class EditInviteCodeController : Component, IBackHandler
 
     void ClearAndSay(string message)
     {
-        Toast.Show(message);
+        Toast.Show(message, codeInput.Node);
         codeInput.Text = "";
         OnChangeCode();
     }

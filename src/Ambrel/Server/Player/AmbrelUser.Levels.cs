@@ -36,12 +36,11 @@ public sealed partial class AmbrelUser
     /// <summary>Counts a customer who has left, and reports them alone or in a package.</summary>
     public static void OnServeCustomer(int amount)
     {
-        TasksData.TodayCustomer++;
         Current.custs++;
         CheckLevelUp();
+        // Counted last, since the red dots that it has checked read the level and the ladder's count too.
+        TasksData.TodayCustomer++;
         ReportCustomer(amount);
-        if (Current.custs % 10 == 0)
-            App.Current.Tell(TasksData.CountersChanged);
     }
 
     static void ReportCustomer(int amount)

@@ -3,13 +3,16 @@ namespace Ambrel.Server;
 // Every setter saves today's record at once.
 public sealed partial class TasksData
 {
-    /// <summary>Told when a count that a feature button's red dot reads has moved: today's boosts, every tenth customer.</summary>
+    /// <summary>
+    /// Told when a count that a feature button's red dot reads has moved: today's customers, boosts, videos, mascots and
+    /// top-up income.
+    /// </summary>
     public const string CountersChanged = nameof(CountersChanged);
 
     public static int TodayCustomer
     {
         get => Data.today_customer;
-        set => Store(ref Data.today_customer, value);
+        set => StoreAndRefreshTips(ref Data.today_customer, value);
     }
 
     public static int TodayAutoService
@@ -39,21 +42,21 @@ public sealed partial class TasksData
     public static int TodayAD
     {
         get => Data.today_ad;
-        set => Store(ref Data.today_ad, value);
+        set => StoreAndRefreshTips(ref Data.today_ad, value);
     }
 
     /// <summary>Setting adds one, whatever the value.</summary>
     public static int TodayMascot
     {
         get => Data.today_mascot;
-        set => Store(ref Data.today_mascot, TodayMascot + 1);
+        set => StoreAndRefreshTips(ref Data.today_mascot, TodayMascot + 1);
     }
 
     /// <summary>Setting adds the value.</summary>
     public static int TodayTopupIncome
     {
         get => Data.today_topup_income;
-        set => Store(ref Data.today_topup_income, TodayTopupIncome + value);
+        set => StoreAndRefreshTips(ref Data.today_topup_income, TodayTopupIncome + value);
     }
 
     /// <summary>Setting adds the value.</summary>

@@ -12,7 +12,16 @@ public sealed class MyButton : BaseButton
     public required Node tipView { get; init; }
     public required Label tip { get; init; }
 
+    sealed class DueDialogs { public bool Held; }
+
     BarFeature Feature => BarFeatures.Of(type);
+
+    /// <summary>Whether a due newcomer event opens its dialog by itself, once a day; true unless held back for the run.</summary>
+    public static bool OpensDueDialogs
+    {
+        get => !App.Current.State<DueDialogs>().Held;
+        set => App.Current.State<DueDialogs>().Held = !value;
+    }
 
     public override void OnData(ButtonData? data)
     {
@@ -32,7 +41,7 @@ public sealed class MyButton : BaseButton
     public void CheckPlay(bool opensWhatIsDue = true)
     {
         var isDue = Feature.IsDue?.Invoke() ?? false;
-        if (isDue && opensWhatIsDue && Feature.DueOpens is { } dialog)
+        if (isDue && opensWhatIsDue && OpensDueDialogs && Feature.DueOpens is { } dialog)
             OpenOnceADay(dialog);
         if (isDue)
             ShowTipView();

@@ -53,16 +53,24 @@ public class BarTests : FloorTest
     }
 
     [Theory]
-    [InlineData(0, "当前没有更多收入！")]
-    [InlineData(99.5f, "当前收入过少,请稍等")]
-    public void Too_little_stays_in_the_till(float gold, string toast)
+    [InlineData(0)]
+    [InlineData(99.5f)]
+    public void Too_little_in_the_till_waits_and_says_why_until_the_till_fills(float gold)
     {
         Open(gold);
-        // A video would pay nothing, so none is offered.
-        Assert.True(!game.CanTap("双倍领取") && game.Shows("满100钞票可双倍"));
+        var dialog = game.WaitFor<TopUpIncomeController>();
+        // Neither collecting nor a video would pay anything, so neither is offered.
+        Assert.Equal((false, false, true), (dialog.Collect.Interactable, game.CanTap("双倍领取"), game.Shows("满100钞票可领取")));
         game.Tap("领取");
-        Assert.True(game.Shows(toast));
-        Assert.Empty(Bookings);
+        game.Run(1);
+        Assert.True(dialog.Node.IsShown && !game.Shows("当前"));
+
+        AmbrelUserData.Earnings = 100;
+        game.Run(1.1);
+        Assert.Equal((true, true, false), (dialog.Collect.Interactable, game.CanTap("双倍领取"), game.Shows("满100钞票可领取")));
+        game.Tap("领取");
+        game.Settle();
+        Assert.True(!dialog.Node.IsShown && Assert.Single(Bookings)["gold"] is "100" or "101");
     }
 
     void Open(float holding)

@@ -96,7 +96,9 @@ public class NewcomerEventTests
     [InlineData("NEWER_TEN", Ten)]
     public void A_reward_that_is_due_opens_its_dialog_once_a_day(string button, string path)
     {
-        using var game = Game.InRestaurant();
+        using var game = Game.InRestaurant(new() { DueEvents = true });
+        if (path == Seven)
+            TenDayHasOpenedToday(game, days: 2);
         game.Give(TEST_CUSTS, 51);
         Watched(game, 1);
         _ = path == Seven ? OpenLadder(game) : (Component)OpenTenDay(game);
@@ -107,6 +109,7 @@ public class NewcomerEventTests
             Watched(game, 20);
             TasksData.TodayCustomer = 50;
             MessageEventController.CheckPlay();
+            game.Run(BaseDialogController.RestBeforeOpening);
             game.Settle();
             Assert.Equal(opens, game.Shows<EventDialog>());
             Assert.True(Node.Find(button)!.Get<MyButton>()!.tipView.Active);
@@ -118,20 +121,21 @@ public class NewcomerEventTests
     [InlineData(Ten)]
     public void A_due_reward_waits_for_the_screen_on_show_and_counts_the_day_only_once_it_has_opened(string path)
     {
-        using var game = Game.InRestaurant();
-        game.Give(TEST_CUSTS, 51);
+        using var game = Game.InRestaurant(new() { DueEvents = true });
+        if (path == Seven)
+            TenDayHasOpenedToday(game, days: 1);
+        // Short of the second level, which would make a ten-day task due at once.
+        game.Give(TEST_CUSTS, 49);
         Watched(game, 1);
         _ = path == Seven ? OpenLadder(game) : (Component)OpenTenDay(game);
         game.Back();
         WaitsBehindTheInvitation();
-        ComeBack(game, 0);
-        WaitsBehindTheInvitation();
 
-        game.Back();
-        game.Until(() => !game.Shows<InviteExController>());
-        game.Run(0.6);
-        game.Settle();
-        Assert.True(game.Shows<EventDialog>());
+        // Uncounted while it waited, it opens once the restaurant is back with nothing on show and the guests, which the
+        // server has not counted, come in again.
+        ComeBack(game, 0);
+        TasksData.TodayCustomer = 50;
+        game.WaitFor<EventDialog>(seconds: 2);
         game.Back();
         MessageEventController.CheckPlay();
         game.Settle();
@@ -246,6 +250,17 @@ public class NewcomerEventTests
 
     internal static Game InZone(int zone, int hour) =>
         Game.InRestaurant(new() { ZoneHours = zone, Start = new(2025, 3, 10, hour, 0, 0, TimeSpan.FromHours(zone)) });
+
+    /// <summary>
+    /// The guests and videos that make the seven-day event due make the ten-day event due too, whose dialog would then
+    /// take its own turn. Here it has had it already, on so many days from today.
+    /// </summary>
+    static void TenDayHasOpenedToday(Game game, int days)
+    {
+        foreach (var day in Enumerable.Range(0, days))
+            Prefs.Encrypted.SetInt($"NEWER_TEN_{Clock.Now.AddDays(day).DayOfYear}", 1);
+        game.Frames();
+    }
 
     internal static void ComeBack(Game game, int hours)
     {

@@ -50,9 +50,12 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     /// </summary>
     public static IBackHandler? TopScreen() => TopScreen(App.Current.Overlay) ?? TopScreen(Sences.Canvas);
 
+    /// <summary>How long the pointer has been up before something that was not asked for opens.</summary>
+    public const double RestBeforeOpening = 0.5;
+
     /// <summary>
-    /// Opens something that was not asked for once no dialog or other screen is up, at once if none is. Only the restaurant
-    /// has it: elsewhere there is no waiting, and null.
+    /// Opens something that was not asked for once no dialog or other screen is up and the pointer has rested, at once if
+    /// so. Only the restaurant has it: elsewhere there is no waiting, and null.
     /// </summary>
     public static Routine? OpenWhenFree(Action open) => GameController.instance?.StartRoutine(WhenFree(open));
 
@@ -78,10 +81,11 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     static IBackHandler? TopScreen(Node? canvas) => canvas?.GetAllBelow<IBackHandler>().FindLast(static screen =>
         ((Component)screen).Node.IsShown && screen is not BaseDialogController { IsScreen: false });
 
+    // A screen that came up under a burst of taps would take the rest of them, meant for what was there before.
     static IEnumerator<Wait> WhenFree(Action open)
     {
-        while (IsDialogShowed())
-            yield return Wait.Seconds(0.5f);
+        while (IsDialogShowed() || !Input.Current.PointerRested(RestBeforeOpening))
+            yield return Wait.Seconds(0.1f);
         open();
     }
 

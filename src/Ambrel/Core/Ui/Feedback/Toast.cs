@@ -18,7 +18,8 @@ public sealed class Toast : Component
     public static Toast? Instance => Live.Get<Toast>()
         ?? (Sences.Canvas is { } canvas ? Templates.Create(Template, canvas)!.Get<Toast>() : null);
 
-    public static void Show(string? message)
+    /// <summary>Shows the message, clear of the place just tapped and of what it speaks of, such as a field.</summary>
+    public static void Show(string? message, Node? about = null)
     {
         if (string.IsNullOrEmpty(message) || Instance is not { } toast)
             return;
@@ -27,20 +28,31 @@ public sealed class Toast : Component
         toast.background.SetHeight(lines > 3 ? MathF.Floor(lines) * LineHeight + Height : Height);
         toast.background.SetWidth(Math.Min(width, LineWidth) + Margins);
         toast.messagesText.Text = message;
-        toast.Node.Position = new(0, toast.ClearOfTheLastTap());
+        toast.Node.Position = new(0, toast.ClearOf(Covered(about)));
         toast.Active = true;
         Timer.Schedule(toast, Seconds, toast.Node.Destroy);
     }
 
     protected override void OnCreate() => Live.Register(this);
 
-    /// <summary>
-    /// The height at which the toast covers nothing of the place just tapped, where the button or what took its place
-    /// is what the player looks at.
-    /// </summary>
-    float ClearOfTheLastTap()
+    // The screen's area that the player looks at: the button just tapped, or what took its place, and what the message
+    // is about.
+    static Rect? Covered(Node? about)
     {
-        if (Input.Current.LastTapped is not { } tapped || Node.Parent is not { } canvas)
+        var tapped = Input.Current.LastTapped;
+        if (about is not { IsShown: true })
+            return tapped;
+        var (corner, opposite) = (about.ToScreen(about.Rect.Min), about.ToScreen(about.Rect.Max));
+        var (low, high) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        if (tapped is { } also)
+            (low, high) = (Vector2.Min(low, also.Min), Vector2.Max(high, also.Max));
+        return new Rect(low, high - low);
+    }
+
+    /// <summary>The height at which the toast covers nothing of that area.</summary>
+    float ClearOf(Rect? covered)
+    {
+        if (covered is not { } tapped || Node.Parent is not { } canvas)
             return Place;
         var (corner, opposite) = (canvas.FromScreen(tapped.Min), canvas.FromScreen(tapped.Max));
         var (low, high) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));

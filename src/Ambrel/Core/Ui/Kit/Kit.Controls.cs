@@ -75,12 +75,15 @@ public static partial class Kit
     {
         var box = parent.Shape(width, height, Color.White, 22, Theme.Wood).Named(name).Node;
         var size = MathF.Round(height * 0.4f);
+        // Behind the text, so made before it.
+        var selection = box.Shape(0, size * 1.3f, Theme.Sea.Faded(0.35f), 6).At(Anchor.Left, 24, 0).Node.Hidden();
         var label = box.Text("", size, width - 48, align: Align.Left).Verbatim();
         return box.Add(new InputField
         {
             Label = label,
             Placeholder = box.Text(placeholder, size, width - 48, Theme.Muted, Align.Left).Node,
             Caret = label.Node.Shape(4, size * 1.2f, Theme.Sea, 0).At(Anchor.Left, 0, 0).Node,
+            Selection = selection,
             MaxLength = maxLength,
         });
     }

@@ -13,7 +13,7 @@ public static class TopUpIncomeTemplate
         body.Text("餐桌和装饰越好，吧台赚得越快", 30, 720, Theme.SoftInk).At(0, -285);
         var buttons = body.Row(760, 116, 30).At(Anchor.Bottom, 0, 56);
         var collect = buttons.Button("Collect", "领取", Tone.Green, 290);
-        var tooLittle = buttons.Button("TooLittle", "满100钞票可双倍", Tone.Muted, 380);
+        var tooLittle = buttons.Button("TooLittle", "满100钞票可领取", Tone.Muted, 380);
         tooLittle.Interactable = false;
         var dialog = root.Add(new TopUpIncomeController
         {
@@ -21,7 +21,8 @@ public static class TopUpIncomeTemplate
             Fullness = till.Bar(600, 36).At(0, -26),
             Rate = till.Text("", 30, 640, Theme.SoftInk).At(0, -80),
             onGet2Obj = buttons.Button("OnGet", "双倍领取", Tone.Blue, 380, icon: "play").Node,
-            TooLittleToDouble = tooLittle.Node,
+            Collect = collect,
+            TooLittle = tooLittle.Node,
         });
         collect.OnClick(() => dialog.OnGetRewarded(false));
         return root;

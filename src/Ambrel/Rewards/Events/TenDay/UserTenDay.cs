@@ -25,12 +25,20 @@ public sealed class UserTenDay : BaseModel
         {
             { "type", type }, { "index", itemIndex }, { "cash", cash }, { "user_tm", TimeHelper.TM1970(user.created_at) },
         };
-        Kept.Fetch("newers/newUserTenDay", form, callback);
+        Kept.Fetch("newers/newUserTenDay", form, reply =>
+        {
+            // The claims that the server knows may differ from what the red dot read.
+            MessageEventController.AfterClaim(reply);
+            callback?.Invoke(reply);
+        });
     }
 
-    /// <summary>Whether one of today's tasks can be claimed, by cached data alone.</summary>
-    public static bool CheckIsPlayTip() => Data is { } record && AmbrelUser.User is { day: >= 0 and < NewerTen.Days } user
-        && NewerTen.GetTenTasks(user.day).Where((_, position) => !record.IsClaimed(position)).Any(CheckTaskType);
+    /// <summary>
+    /// Whether one of today's tasks can be claimed, by cached data alone. Without today's record, none has been claimed
+    /// today on this device.
+    /// </summary>
+    public static bool CheckIsPlayTip() => AmbrelUser.User is { day: >= 0 and < NewerTen.Days } user
+        && NewerTen.GetTenTasks(user.day).Where((_, position) => Data?.IsClaimed(position) != true).Any(CheckTaskType);
 
     public static bool CheckTaskType(TenTask task) => Enum.IsDefined(task.type) && task.Count() >= task.num;
 

@@ -5,6 +5,8 @@ namespace Ambrel.Core;
 /// <summary>Re-evaluates the tips of the feature buttons.</summary>
 public sealed class MessageEventController : Component
 {
+    DateTime today;
+
     public required MyButton[] myButtons { get; init; }
 
     public static MessageEventController? Get => Live.Get<MessageEventController>();
@@ -31,4 +33,13 @@ public sealed class MessageEventController : Component
     }
 
     protected override void OnCreate() => Live.Register(this);
+
+    // A new day starts the day's counts and tasks afresh.
+    protected override void OnUpdate()
+    {
+        if (Clock.Now.Date == today)
+            return;
+        today = Clock.Now.Date;
+        CheckPlay();
+    }
 }
