@@ -34,7 +34,9 @@ public static partial class AmbrelUserHttpHelper
     sealed class Bookings
     {
         public int Sent, OnTheirWay;
-        public bool PlayerBehind, ShopBehind;
+
+        /// <summary>For each record, whether it may lack a booking, and whether it has been fetched again since.</summary>
+        public readonly bool[] Behind = new bool[3], Asked = new bool[3];
     }
 
     enum Record { None, Player, Shop }
@@ -161,7 +163,7 @@ public static partial class AmbrelUserHttpHelper
                 request.Callback?.Invoke(text);
             if (isCurrent)
             {
-                Settle(request, answered: true);
+                Settle(request, text);
                 CatchUp();
             }
         }
@@ -172,7 +174,7 @@ public static partial class AmbrelUserHttpHelper
                 if (isCurrent)
                 {
                     PlayerState.Of<GivenUp>().Unanswered = true;
-                    Settle(request, answered: false);
+                    Settle(request, null);
                 }
                 request.GaveUp?.Invoke();
                 return;
@@ -183,33 +185,38 @@ public static partial class AmbrelUserHttpHelper
     }
 
     /// <summary>
-    /// Counts a request of the current player as done, and once no booking is on its way fetches again what a record that
-    /// came meanwhile may have taken back.
+    /// Counts a request of the current player as done, with its answer's text, or null when it was given up; and once no
+    /// booking is on its way, fetches again a record that one that came meanwhile may have taken back.
     /// </summary>
-    static void Settle(Request request, bool answered)
+    static void Settle(Request request, string? answer)
     {
         var bookings = PlayerState.Of<Bookings>();
         if (request.IsBooking)
             bookings.OnTheirWay--;
-        var (sent, othersOnTheirWay) = request.BookingsBefore;
-        if (answered && (othersOnTheirWay || sent != bookings.Sent))
+        if (Replacing.GetValueOrDefault(request.Api) is var record and not Record.None)
         {
-            switch (Replacing.GetValueOrDefault(request.Api))
-            {
-                case Record.Player: bookings.PlayerBehind = true; break;
-                case Record.Shop: bookings.ShopBehind = true; break;
-            }
+            var isWhole = request.Api is "users/get" or "shop/get";
+            if (isWhole)
+                bookings.Asked[(int)record] = false;
+            // What the game could not take changed nothing; a fetch that is still owed waits for the next answer.
+            if (answer == null || !(record == Record.Player ? BaseModel.Accepted<AmbrelUser>(answer) != null
+                    : BaseModel.Accepted<AmbrelShop>(answer) != null))
+                return;
+            var (sent, othersOnTheirWay) = request.BookingsBefore;
+            var isBehind = othersOnTheirWay || sent != bookings.Sent;
+            if (isBehind || isWhole)
+                bookings.Behind[(int)record] = isBehind;
         }
         if (bookings.OnTheirWay > 0 || AmbrelUser.User == null)
             return;
-        if (bookings.PlayerBehind)
+        if (bookings.Behind[(int)Record.Player] && !bookings.Asked[(int)Record.Player])
         {
-            bookings.PlayerBehind = false;
+            bookings.Asked[(int)Record.Player] = true;
             UserSync();
         }
-        if (bookings.ShopBehind)
+        if (bookings.Behind[(int)Record.Shop] && !bookings.Asked[(int)Record.Shop])
         {
-            bookings.ShopBehind = false;
+            bookings.Asked[(int)Record.Shop] = true;
             AmbrelShop.Get();
         }
     }

@@ -145,6 +145,23 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
+    public void AFetchThatTheGameCouldNotTakeIsOwedUntilItCan()
+    {
+        game.Network.Inject("users/get", Fault.Delay(2), times: 1);
+        game.Network.Inject("users/get", Fault.Garble, times: 1);
+        AmbrelUserHttpHelper.UserSync();
+        game.Frames();
+        Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
+        game.Settle();
+        // The late record took the coin back, and the fetch after it came garbled; the next answer brings one again.
+        Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
+        game.Settle();
+
+        Assert.Equal((1280f, 70f), ((float)game.Server.Gold, (float)game.Server.Cash));
+        Assert.Equal((1280f, 70f), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
+    [Fact]
     public void MoneyEarnedJustBeforeALogoutReachesItsOwner()
     {
         var owner = AmbrelUser.Uid;
