@@ -35,7 +35,7 @@ public static partial class AmbrelUserHttpHelper
     {
         public int Sent, OnTheirWay;
 
-        /// <summary>For each record, whether it may lack a booking, and whether it has been fetched again since.</summary>
+        /// <summary>For each record, whether it may lack a booking, and whether a fetch of it is on its way.</summary>
         public readonly bool[] Behind = new bool[3], Asked = new bool[3];
     }
 
@@ -53,6 +53,10 @@ public static partial class AmbrelUserHttpHelper
         ["shop/get"] = Record.Shop,
         ["shop/itemsUpdate"] = Record.Shop,
     }.ToFrozenDictionary();
+
+    /// <summary>The fetches of a whole record, by which the game takes every booking that the server holds.</summary>
+    static readonly FrozenDictionary<string, Record> Whole =
+        new Dictionary<string, Record> { ["users/get"] = Record.Player, ["shop/get"] = Record.Shop }.ToFrozenDictionary();
 
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
@@ -111,6 +115,8 @@ public static partial class AmbrelUserHttpHelper
         var (isBooking, othersOnTheirWay) = (Booking.Contains(api), bookings.OnTheirWay > 0);
         if (isBooking)
             (bookings.Sent, bookings.OnTheirWay) = (bookings.Sent + 1, bookings.OnTheirWay + 1);
+        if (Whole.TryGetValue(api, out var record))
+            bookings.Asked[(int)record] = true;
         return new(api, param, callback,
             pinPlayer ? new Form { { "uid", AmbrelUser.Uid }, { "sid", AmbrelUser.Sid } } : null, PlayerState.Generation)
         {
@@ -159,6 +165,8 @@ public static partial class AmbrelUserHttpHelper
         if (answer.Succeeded && answer.Text is var text && text.Contains("error_reason"))
         {
             SetApinum(request.Api);
+            if (isCurrent)
+                Arrive(request);
             if (isCurrent || request.AnswersAnyone)
                 request.Callback?.Invoke(text);
             if (isCurrent)
@@ -174,6 +182,7 @@ public static partial class AmbrelUserHttpHelper
                 if (isCurrent)
                 {
                     PlayerState.Of<GivenUp>().Unanswered = true;
+                    Arrive(request);
                     Settle(request, null);
                 }
                 request.GaveUp?.Invoke();
@@ -184,41 +193,44 @@ public static partial class AmbrelUserHttpHelper
         }
     }
 
-    /// <summary>
-    /// Counts a request of the current player as done, with its answer's text, or null when it was given up; and once no
-    /// booking is on its way, fetches again a record that one that came meanwhile may have taken back.
-    /// </summary>
-    static void Settle(Request request, string? answer)
+    /// <summary>Counts a request of the current player as done, before its callback sends anything.</summary>
+    static void Arrive(Request request)
     {
         var bookings = PlayerState.Of<Bookings>();
         if (request.IsBooking)
             bookings.OnTheirWay--;
+        if (Whole.TryGetValue(request.Api, out var record))
+            bookings.Asked[(int)record] = false;
+    }
+
+    /// <summary>
+    /// Takes note of what a request of the current player leaves unknown, given its answer's text, or null when it was
+    /// given up; and once no booking is on its way, fetches again each record that may lack one, until the game has taken
+    /// one that holds them all.
+    /// </summary>
+    static void Settle(Request request, string? answer)
+    {
+        var bookings = PlayerState.Of<Bookings>();
+        // The server may hold what the game took back, or not hold what it kept.
+        if (request.IsBooking && BaseModel.Accepted<BaseModel>(answer) == null)
+            bookings.Behind[(int)Record.Player] = bookings.Behind[(int)Record.Shop] = true;
         if (Replacing.GetValueOrDefault(request.Api) is var record and not Record.None)
         {
-            var isWhole = request.Api is "users/get" or "shop/get";
-            if (isWhole)
-                bookings.Asked[(int)record] = false;
             // What the game could not take changed nothing; a fetch that is still owed waits for the next answer.
-            if (answer == null || !(record == Record.Player ? BaseModel.Accepted<AmbrelUser>(answer) != null
+            if (!(record == Record.Player ? BaseModel.Accepted<AmbrelUser>(answer) != null
                     : BaseModel.Accepted<AmbrelShop>(answer) != null))
                 return;
             var (sent, othersOnTheirWay) = request.BookingsBefore;
             var isBehind = othersOnTheirWay || sent != bookings.Sent;
-            if (isBehind || isWhole)
+            if (isBehind || Whole.ContainsKey(request.Api))
                 bookings.Behind[(int)record] = isBehind;
         }
         if (bookings.OnTheirWay > 0 || AmbrelUser.User == null)
             return;
         if (bookings.Behind[(int)Record.Player] && !bookings.Asked[(int)Record.Player])
-        {
-            bookings.Asked[(int)Record.Player] = true;
             UserSync();
-        }
         if (bookings.Behind[(int)Record.Shop] && !bookings.Asked[(int)Record.Shop])
-        {
-            bookings.Asked[(int)Record.Shop] = true;
             AmbrelShop.Get();
-        }
     }
 
     static void CatchUp()

@@ -162,6 +162,25 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
+    public void APurchaseThatTheServerBookedUnheardIsShownOnceTheShopCanBeFetched()
+    {
+        var table = AmbrelUserDataHelper.GetPrice("TABLE3", 4, 0);
+        game.Network.Inject(Path, Fault.GarbleReply, times: 1);
+        game.Network.Inject("shop/get", Fault.Refuse(), times: 1);
+        Cash.UpdateCashs(new Cash(USE_GOLD_EARN_CASH, BUY_TABLE, ITEM_TYPE.TABLE, 0, 3, table.cash, table.price,
+            USER_ACT_TYPE.EMPTY, "木箱桌"), accepted => Assert.False(accepted));
+        game.Settle();
+        Assert.Equal(-1, AmbrelShop.GetTableBestLv(3));
+        // The shop that the refusal asked for was refused too; the next answer brings it.
+        Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
+        game.Settle();
+
+        Assert.Equal(0, game.World.Server.HoldingsOf(AmbrelUser.Uid)!.Levels["tb3_lv"]);
+        Assert.Equal(0, AmbrelShop.GetTableBestLv(3));
+        Assert.Equal(((float)game.Server.Gold, (float)game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
+    [Fact]
     public void MoneyEarnedJustBeforeALogoutReachesItsOwner()
     {
         var owner = AmbrelUser.Uid;
