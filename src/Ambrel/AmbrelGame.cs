@@ -56,6 +56,7 @@ public static class AmbrelGame
         app.Listen<object?>(AmbrelUser.Changed, _ => MenusData.ResetMenus());
         app.Listen<object?>(AmbrelUserData.Created, _ => MenusData.ResetMenus());
         app.Listen<object?>(AmbrelShop.KitchenLevelled, _ => MenusData.ResetMenus());
+        app.Listen<object?>(AmbrelUserHttpHelper.DishesOwed, _ => MenusData.Get());
         app.Listen<object?>(AmbrelShop.Changed, _ =>
         {
             MenusData.ResetMenus();

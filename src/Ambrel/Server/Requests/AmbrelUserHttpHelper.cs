@@ -36,10 +36,13 @@ public static partial class AmbrelUserHttpHelper
         public int Sent, OnTheirWay;
 
         /// <summary>For each record, whether it may lack a booking, and whether a fetch of it is on its way.</summary>
-        public readonly bool[] Behind = new bool[3], Asked = new bool[3];
+        public readonly bool[] Behind = new bool[4], Asked = new bool[4];
     }
 
-    enum Record { None, Player, Shop }
+    enum Record { None, Player, Shop, Dishes }
+
+    /// <summary>Told when the dish list may lack a booking, which the dishes' owner fetches again.</summary>
+    public const string DishesOwed = nameof(DishesOwed);
 
     static readonly FrozenSet<string> Booking =
         FrozenSet.Create("cashs/depositWithdraw", "withdrawal/doWithdrawal", "users/custsAndLvUpdate", "shop/itemsUpdate");
@@ -52,11 +55,17 @@ public static partial class AmbrelUserHttpHelper
         ["withdrawal/doWithdrawal"] = Record.Player,
         ["shop/get"] = Record.Shop,
         ["shop/itemsUpdate"] = Record.Shop,
+        ["menus/get"] = Record.Dishes,
     }.ToFrozenDictionary();
 
     /// <summary>The fetches of a whole record, by which the game takes every booking that the server holds.</summary>
     static readonly FrozenDictionary<string, Record> Whole =
-        new Dictionary<string, Record> { ["users/get"] = Record.Player, ["shop/get"] = Record.Shop }.ToFrozenDictionary();
+        new Dictionary<string, Record>
+        {
+            ["users/get"] = Record.Player,
+            ["shop/get"] = Record.Shop,
+            ["menus/get"] = Record.Dishes,
+        }.ToFrozenDictionary();
 
     sealed record Request(string Api, Form? Param, Action<string>? Callback, Form? PinnedPlayer, int Generation)
     {
@@ -213,12 +222,11 @@ public static partial class AmbrelUserHttpHelper
         var bookings = PlayerState.Of<Bookings>();
         // The server may hold what the game took back, or not hold what it kept.
         if (request.IsBooking && BaseModel.Accepted<BaseModel>(answer) == null)
-            bookings.Behind[(int)Record.Player] = bookings.Behind[(int)Record.Shop] = true;
+            bookings.Behind.AsSpan(1).Fill(true);
         if (Replacing.GetValueOrDefault(request.Api) is var record and not Record.None)
         {
             // What the game could not take changed nothing; a fetch that is still owed waits for the next answer.
-            if (!(record == Record.Player ? BaseModel.Accepted<AmbrelUser>(answer) != null
-                    : BaseModel.Accepted<AmbrelShop>(answer) != null))
+            if (!IsTaken(record, answer))
                 return;
             var (sent, othersOnTheirWay) = request.BookingsBefore;
             var isBehind = othersOnTheirWay || sent != bookings.Sent;
@@ -231,7 +239,16 @@ public static partial class AmbrelUserHttpHelper
             UserSync();
         if (bookings.Behind[(int)Record.Shop] && !bookings.Asked[(int)Record.Shop])
             AmbrelShop.Get();
+        if (bookings.Behind[(int)Record.Dishes] && !bookings.Asked[(int)Record.Dishes])
+            App.Current.Tell(DishesOwed);
     }
+
+    static bool IsTaken(Record record, string? answer) => record switch
+    {
+        Record.Player => BaseModel.Accepted<AmbrelUser>(answer) != null,
+        Record.Shop => BaseModel.Accepted<AmbrelShop>(answer) != null,
+        _ => BaseModel.Accepted<BaseModel>(answer) != null,
+    };
 
     static void CatchUp()
     {

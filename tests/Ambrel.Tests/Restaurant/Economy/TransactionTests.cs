@@ -162,22 +162,32 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
-    public void APurchaseThatTheServerBookedUnheardIsShownOnceTheShopCanBeFetched()
+    public void APurchaseThatTheServerBookedUnheardIsShownOnceItsRecordCanBeFetched()
     {
-        var table = AmbrelUserDataHelper.GetPrice("TABLE3", 4, 0);
-        game.Network.Inject(Path, Fault.GarbleReply, times: 1);
-        game.Network.Inject("shop/get", Fault.Refuse(), times: 1);
-        Cash.UpdateCashs(new Cash(USE_GOLD_EARN_CASH, BUY_TABLE, ITEM_TYPE.TABLE, 0, 3, table.cash, table.price,
-            USER_ACT_TYPE.EMPTY, "木箱桌"), accepted => Assert.False(accepted));
-        game.Settle();
-        Assert.Equal(-1, AmbrelShop.GetTableBestLv(3));
-        // The shop that the refusal asked for was refused too; the next answer brings it.
-        Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
-        game.Settle();
+        var (table, dish) = (AmbrelUserDataHelper.GetPrice("TABLE3", 4, 0), AmbrelUserData.GetMenuItemPrice(2));
+        var holdings = () => game.World.Server.HoldingsOf(AmbrelUser.Uid)!;
+        (string Record, Cash Purchase, Func<(int, int)> Shown)[] cases =
+        [
+            ("shop/get", new Cash(USE_GOLD_EARN_CASH, BUY_TABLE, ITEM_TYPE.TABLE, 0, 3, table.cash, table.price,
+                USER_ACT_TYPE.EMPTY, "木箱桌"), () => (holdings().Levels["tb3_lv"], AmbrelShop.GetTableBestLv(3))),
+            ("menus/get", new Cash(USE_GOLD_EARN_CASH, BUY_MENU, 2, MENU_STATUS.BUYED_FOR_UP, dish.cash, dish.price),
+                () => (holdings().Dishes.GetValueOrDefault(2), (int)MenusData.GetMenuStatus(2))),
+        ];
+        foreach (var (record, purchase, shown) in cases)
+        {
+            var before = shown().Item2;
+            game.Network.Inject(Path, Fault.GarbleReply, times: 1);
+            game.Network.Inject(record, Fault.Refuse(), times: 1);
+            Cash.UpdateCashs(purchase, accepted => Assert.False(accepted));
+            // The record that the refusal asks for is refused too; the next answer brings it.
+            Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
+            game.Settle();
 
-        Assert.Equal(0, game.World.Server.HoldingsOf(AmbrelUser.Uid)!.Levels["tb3_lv"]);
-        Assert.Equal(0, AmbrelShop.GetTableBestLv(3));
-        Assert.Equal(((float)game.Server.Gold, (float)game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+            var (held, inGame) = shown();
+            Assert.NotEqual(before, held);
+            Assert.Equal(held, inGame);
+            Assert.Equal(((float)game.Server.Gold, (float)game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+        }
     }
 
     [Fact]
