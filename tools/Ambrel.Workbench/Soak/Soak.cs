@@ -22,7 +22,7 @@ sealed class Soak : IDisposable
     Soak(int seed, Diary diary)
     {
         random = new Random(seed);
-        game = Game.Launch(new() { Seed = seed, Interstitials = true, SplashAd = true, SevenDayTeaser = true });
+        game = Game.Launch(new() { Seed = seed, Interstitials = true, SplashAd = true, SevenDayTeaser = true, DueEvents = true });
         weather = new Weather(game, random, diary);
         books = new Books(game, diary);
         player = new Player(game, random, diary, weather, books);
