@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Restaurant;
@@ -43,25 +44,64 @@ public sealed class RecordTests : ClientTest
         Assert.Equal(before, Everything());
     }
 
+    /// <summary>What the game holds of the player, the shop and the dishes.</summary>
+    static string Holdings() => Json.Write<object?[]>(
+        [AmbrelUser.Current, AmbrelShop.Data, Enumerable.Range(0, MenusData.Dishes).Select(MenusData.GetMenuStatus)]);
+
+    // A reply of another player or with a value that its record cannot hold is not taken; one at the edge of what the
+    // record can hold is.
     [Theory]
-    [InlineData("users/get", "id", 2147483648L)]
-    [InlineData("users/custsAndLvUpdate", "id", -1L)]
-    [InlineData("users/get", "guide", -1L)]
-    [InlineData("users/custsAndLvUpdate", "lv", 2147483647L)]
-    public void ARecordOfAnotherPlayerOrOutOfRangeReplacesNothing(string path, string field, long value)
+    [InlineData("users/get", "id", "2147483648", false)]
+    [InlineData("users/custsAndLvUpdate", "id", "-1", false)]
+    [InlineData("users/get", "guide", "-1", false)]
+    [InlineData("users/custsAndLvUpdate", "lv", "2147483647", false)]
+    [InlineData("users/get", "gold", "-1", false)]
+    [InlineData("users/custsAndLvUpdate", "cash_tot", "-9e18", false)]
+    [InlineData("users/get", "lv_reward", "21", false)]
+    [InlineData("users/get", "gfs", "-1", false)]
+    [InlineData("users/get", "lv_reward", "-1", true)]
+    [InlineData("users/get", "gold", "0.5", true)]
+    [InlineData("shop/get", "fish_lv", "2147483647", false)]
+    [InlineData("shop/itemsUpdate", "tb3_lv", "10", false)]
+    [InlineData("shop/get", "bel_lv", "-2", false)]
+    [InlineData("shop/get", "kitchen_lv", "-1", false)]
+    [InlineData("shop/get", "fh_lv", "12", false)]
+    [InlineData("shop/get", "tb2_gift", "-1", false)]
+    [InlineData("shop/get", "fh_lv", "11", true)]
+    [InlineData("shop/itemsUpdate", "tb3_lv", "9", true)]
+    [InlineData("shop/get", "bel_lv", "-1", true)]
+    [InlineData("menus/get", "menus/0/status", "7", false)]
+    public void AReplyIsTakenOnlyWithValuesThatItsRecordCanHold(string path, string field, string value, bool taken)
     {
         LogIn();
-        var before = Json.Write(AmbrelUser.Current);
-        game.Network.Inject(path, Fault.Rewrite(reply => reply[field] = value));
+        AmbrelShop.Data.bel_lv = 4;
+        var before = Holdings();
+        game.Network.Inject(path, Fault.Rewrite(reply => Put(reply, field, JsonNode.Parse(value))), times: 1);
 
-        if (path == "users/get")
-            AmbrelUserHttpHelper.UserSync();
-        else
-            AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1);
+        switch (path)
+        {
+            case "users/get": AmbrelUserHttpHelper.UserSync(); break;
+            case "users/custsAndLvUpdate": AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1); break;
+            case "shop/get": AmbrelShop.Get(); break;
+            case "shop/itemsUpdate": AmbrelShop.UserItemsUpdate(ITEM_TYPE.BAR, 1, -1); break;
+            default: MenusData.Get(); break;
+        }
         game.Settle();
 
-        Assert.Equal(before, Json.Write(AmbrelUser.Current));
+        object record = path.StartsWith("shop/", StringComparison.Ordinal) ? AmbrelShop.Data : AmbrelUser.Current;
+        if (taken)
+            Assert.Equal(value, JsonNode.Parse(Json.Write(record))![field]!.ToJsonString());
+        else
+            Assert.Equal(before, Holdings());
         Assert.True(game.Await<bool>(AmbrelShop.Get));
+    }
+
+    static void Put(JsonObject reply, string field, JsonNode? value)
+    {
+        var (node, steps) = ((JsonNode)reply, field.Split('/'));
+        foreach (var step in steps[..^1])
+            node = (int.TryParse(step, out var index) ? node[index] : node[step])!;
+        node[steps[^1]] = value;
     }
 
     [Fact]

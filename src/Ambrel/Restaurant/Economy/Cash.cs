@@ -120,6 +120,9 @@ public sealed class Cash : BaseModel
         }
         AmbrelUserHttpHelper.UserSync();
         AmbrelShop.Get();
+        // A dish is kept in the dish list, which an answer that could not be read may have left behind the server's.
+        if (type is GOLD_TYPE.BUY_MENU or GOLD_TYPE.BUY_MENU_UP)
+            MenusData.Get(_ => ShopController.Get?.ReloadCells());
     }
 
     void AdvanceGuide()

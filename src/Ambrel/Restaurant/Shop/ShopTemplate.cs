@@ -6,7 +6,6 @@ namespace Ambrel.Restaurant;
 public static class ShopTemplate
 {
     const float PageWidth = 872, PageHeight = 1130, Gap = 14;
-    const int FishKinds = 12;
 
     [Template(nameof(ShopController))]
     public static Node Build()
@@ -18,7 +17,7 @@ public static class ShopTemplate
         var (goods, dishes, fish, services) = (List(), Grid(), Grid(), List());
         LevelCell[] shelves = [.. Goods.Kinds.Select(kind => Shelf(goods.Content, kind))];
         MenuView[] menu = [.. Enumerable.Range(0, MenusData.Dishes).Select(_ => CellTemplates.Dish(dishes.Content))];
-        for (var i = 0; i < FishKinds; i++)
+        for (var i = 0; i < ItemKinds.FishLevels; i++)
             CellTemplates.Fish(fish.Content);
         foreach (var service in (ITEM_TYPE[])[ITEM_TYPE.BAR, ITEM_TYPE.KITCHEN, ITEM_TYPE.CASHIER])
             ServiceTemplates.Panel(services.Content, service);

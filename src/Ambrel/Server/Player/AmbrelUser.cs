@@ -4,7 +4,7 @@ using Ambrel.Core;
 namespace Ambrel.Server;
 
 /// <summary>The player as the server sees them. A reply replaces the record whole, so keep no reference across one.</summary>
-public sealed partial class AmbrelUser : BaseModel
+public sealed partial class AmbrelUser : BaseModel, IBoundedRecord
 {
     /// <summary>Told once the player's record has been taken in and saved.</summary>
     public const string Changed = "PlayerChanged";
@@ -75,14 +75,26 @@ public sealed partial class AmbrelUser : BaseModel
     const int GuideEnd = BaseDialogController.guide_num * ItemKinds.Levels;
 
     /// <summary>
-    /// Takes a reply as the record, or without one saves the current record. A record of nobody, of another player than
-    /// the one logged in, or with a level, guide step or customer count out of range is left alone. The server has not
-    /// counted the customers that wait to be reported, so they stay on top of its count.
+    /// A level on the ladder, a guide step and a count of claimed level rewards within theirs, and no balance or count
+    /// below 0. -1 rewards claimed is a count not begun.
+    /// </summary>
+    public bool IsWithinBounds()
+    {
+        ReadOnlySpan<float> amounts = [gold, cash, gold_tot, cash_tot];
+        ReadOnlySpan<int> counts = [custs, ads, play, day, gfs, earns, gf_earns, gf_earns_tot, gf_earns_today];
+        return lv is >= 0 and <= TopLevel && guide is >= 0 and <= GuideEnd && lv_reward >= -1 && lv_reward <= rewards.Length
+            && !amounts.ContainsAnyInRange(float.NegativeInfinity, -float.Epsilon)
+            && !counts.ContainsAnyInRange(int.MinValue, -1);
+    }
+
+    /// <summary>
+    /// Takes a reply as the record, or without one saves the current record. A record of nobody, or of another player than
+    /// the one logged in, is left alone. The server has not counted the customers that wait to be reported, so they stay
+    /// on top of its count.
     /// </summary>
     public static void UpdateData(AmbrelUser? record = null)
     {
-        if (record != null && (record.id <= 0 || User is { } current && current.id != record.id
-            || record.lv is < 0 or > TopLevel || record.guide is < 0 or > GuideEnd || record.custs < 0))
+        if (record != null && (record.id <= 0 || User is { } current && current.id != record.id))
             return;
         if (record != null)
             record.custs = (int)Math.Min(int.MaxValue, (long)record.custs + AmbrelUserHelper.CUSTS_PACKAGE);

@@ -105,7 +105,7 @@ public static partial class AmbrelUserHttpHelper
 
     /// <summary>For callers that show the server's reason: a refusal arrives as its record, and null means unreadable.</summary>
     public static void PostWithRefusal<T>(string api, Form? param, Action<T?> callback) where T : BaseModel =>
-        HttpMethod(api, param, text => callback(Json.Read<T>(text)));
+        HttpMethod(api, param, text => callback(BaseModel.Read<T>(text)));
 
     /// <summary>
     /// Posts, and calls back with the reply's text on the main loop. A request that is given up, or whose player has logged

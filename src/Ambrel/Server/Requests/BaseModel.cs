@@ -26,8 +26,16 @@ public class BaseModel
     public bool IsRefusal => error_code < 0;
 
     /// <summary>The record of an accepted reply; null for a refusal, and for a text that is not such a record.</summary>
-    public static T? Accepted<T>(string? text) where T : BaseModel =>
-        Json.Read<T>(text) is { IsRefusal: false } reply ? reply : null;
+    public static T? Accepted<T>(string? text) where T : BaseModel => Read<T>(text) is { IsRefusal: false } reply ? reply : null;
+
+    /// <summary>
+    /// The record of a reply, refusals included; null for a text that is not such a record, and for a record that holds a
+    /// value out of its bounds. What a refusal carries besides its code and reason is never taken.
+    /// </summary>
+    public static T? Read<T>(string? text) where T : BaseModel =>
+        Json.Read<T>(text) is { } reply && (reply.IsRefusal || reply is not IBoundedRecord bounded || bounded.IsWithinBounds())
+            ? reply
+            : null;
 
     /// <summary>The fields that name the app, the device and the player in every request.</summary>
     public static Form GetCommonHttpFields()

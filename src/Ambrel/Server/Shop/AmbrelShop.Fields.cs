@@ -1,7 +1,7 @@
 namespace Ambrel.Server;
 
 // The record as the server sends it.
-public sealed partial class AmbrelShop
+public sealed partial class AmbrelShop : IBoundedRecord
 {
     public int bar_lv, cashier_lv, kitchen_lv;
 
@@ -23,6 +23,26 @@ public sealed partial class AmbrelShop
     public int play_tm;
     public string status = "";
     public int updated_at, created_at, day;
+
+    /// <summary>
+    /// The bar, the kitchen and the cashier stand from the first day, at level 0; a table or a decoration may be missing
+    /// (-1). None goes past the catalogue's last level, nor the guide beyond the step after the last dish or fish, nor a
+    /// count or an achievement tier below 0.
+    /// </summary>
+    public bool IsWithinBounds()
+    {
+        const int Top = ItemKinds.Levels - 1;
+        ReadOnlySpan<int> services = [bar_lv, cashier_lv, kitchen_lv];
+        ReadOnlySpan<int> items = [tb1_lv, tb2_lv, tb3_lv, tb4_lv, tb5_lv, tb6_lv, wea_lv, cor_lv, pot_lv, boa_lv, clo_lv, mat_lv, bel_lv];
+        ReadOnlySpan<int> counts =
+        [
+            tb1_gift, tb2_gift, tb3_gift, tb4_gift, tb5_gift, tb6_gift, customers, menus, tables, ads, fits, fishs,
+            customers_lv, menus_lv, tables_lv, ads_lv, fits_lv,
+        ];
+        return !services.ContainsAnyExceptInRange(0, Top) && !items.ContainsAnyExceptInRange(-1, Top)
+            && fh_lv is >= -1 and < ItemKinds.FishLevels && !counts.ContainsAnyInRange(int.MinValue, -1)
+            && menu_lv is >= 0 and <= ItemKinds.Dishes && fish_lv is >= 0 and <= ItemKinds.FishLevels;
+    }
 
     /// <summary>Two plain tables and no decoration.</summary>
     static AmbrelShop NewRestaurant()

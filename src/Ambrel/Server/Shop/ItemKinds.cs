@@ -7,8 +7,14 @@ public static class ItemKinds
 {
     public const int TableSlots = 6;
 
-    /// <summary>How many levels each kind has, from 0.</summary>
+    /// <summary>How many levels each kind has, from 0, but for the fish.</summary>
     public const int Levels = 10;
+
+    /// <summary>The aquarium's creatures, one for each level of the fish.</summary>
+    public const int FishLevels = 12;
+
+    /// <summary>The dishes of the menu, numbered from 0.</summary>
+    public const int Dishes = 60;
 
     /// <summary>What a new restaurant does not have yet.</summary>
     internal static readonly ImmutableArray<ITEM_TYPE> AbsentAtFirst =

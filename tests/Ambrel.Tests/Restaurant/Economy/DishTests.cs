@@ -40,7 +40,7 @@ public sealed class DishTests : ClientTest
         game.Await<MenusData?>(MenusData.Get);
         Assert.Equal(UNLOCK, MenusData.GetMenuStatus(30));
 
-        Reply("shop/get", """  "kitchen_lv": 12  """);
+        Reply("shop/get", """  "kitchen_lv": 9  """);
         game.Await<bool>(AmbrelShop.Get);
 
         Assert.Equal([BUYED_FULL, WAIT_FOR_BUY, UNLOCK], new[] { 30, 59, 60 }.Select(MenusData.GetMenuStatus));

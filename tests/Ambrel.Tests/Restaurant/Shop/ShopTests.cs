@@ -208,6 +208,31 @@ public class ShopTests
         Assert.True(game.Shows("金额不足！") && game.CanTap("Buy"));
     }
 
+    // An answer that cannot be read may come from a server that booked the payment: the dish is as the server holds it.
+    [Theory]
+    [InlineData("garble", true)]
+    [InlineData("misfit", true)]
+    [InlineData("refuse", false)]
+    public void A_dish_whose_payment_was_not_accepted_is_owned_as_the_server_holds_it(string fault, bool owned)
+    {
+        using var game = InShop("菜单", gold: 3000);
+        var dishes = game.All<MenuView>();
+        var before = Words(dishes[1]);
+        game.Network.Inject(Payments, fault switch
+        {
+            "garble" => Fault.GarbleReply,
+            "misfit" => Fault.Rewrite(reply => reply["now_at"] = 0.5),
+            _ => Fault.Refuse(),
+        }, times: 1);
+        Buy(game, dishes[1]);
+        game.Settle();
+
+        Assert.Equal(owned, game.World.Server.HoldingsOf(AmbrelUser.Uid)!.Dishes.ContainsKey(1));
+        Assert.Equal(owned ? MENU_STATUS.BUYED_FOR_UP : MENU_STATUS.WAIT_FOR_BUY, MenusData.GetMenuStatus(1));
+        Assert.Equal(owned, Words(dishes[1]) != before);
+        Assert.Equal(game.Server.Gold, AmbrelUser.GOLD);
+    }
+
     [Fact]
     public void Fish_unlock_by_level_and_order_and_go_in_and_out_of_the_tank()
     {

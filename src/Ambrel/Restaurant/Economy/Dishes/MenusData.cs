@@ -5,9 +5,9 @@ using static Ambrel.Restaurant.MENU_STATUS;
 namespace Ambrel.Restaurant;
 
 /// <summary>The server's dish list, and the catalogue of which dishes are unlocked, bought and upgraded.</summary>
-public sealed class MenusData : BaseModel
+public sealed class MenusData : BaseModel, IBoundedRecord
 {
-    public const int Dishes = 60;
+    public const int Dishes = ItemKinds.Dishes;
     const int DishesPerKitchenLevel = 6;
 
     static readonly KeptRecord<Dictionary<int, MENU_STATUS>> KeptMap = new("saved_list_menus", encrypted: true);
@@ -26,6 +26,9 @@ public sealed class MenusData : BaseModel
     static State Own => PlayerState.Of<State>();
 
     static Dictionary<int, MENU_STATUS> menusCache => KeptMap.Value ?? KeptMap.Hold([]);
+
+    /// <summary>Each entry names a dish of the menu, in one of its states.</summary>
+    public bool IsWithinBounds() => menus.TrueForAll(entry => entry.no is >= 0 and < Dishes && Enum.IsDefined(entry.status));
 
     /// <summary>Unlocks the dishes that the kitchen's level allows.</summary>
     public static void ResetMenus()
