@@ -225,9 +225,14 @@ public static partial class AmbrelUserHttpHelper
             bookings.Behind.AsSpan(1).Fill(true);
         if (Replacing.GetValueOrDefault(request.Api) is var record and not Record.None)
         {
-            // What the game could not take changed nothing; a fetch that is still owed waits for the next answer.
+            // What the game could not take changed nothing, and an answer that it could not take leaves a fetch of the
+            // whole record owed, which waits for the next answer. One that was given up is fetched as every such request is.
             if (!IsTaken(record, answer))
+            {
+                if (answer != null && Whole.ContainsKey(request.Api))
+                    bookings.Behind[(int)record] = true;
                 return;
+            }
             var (sent, othersOnTheirWay) = request.BookingsBefore;
             var isBehind = othersOnTheirWay || sent != bookings.Sent;
             if (isBehind || Whole.ContainsKey(request.Api))

@@ -191,6 +191,26 @@ public sealed class TransactionTests : ClientTest
     }
 
     [Fact]
+    public void AWholeRecordThatCameUnreadableIsFetchedAgainAtTheNextAnswer()
+    {
+        var dish = AmbrelUserData.GetMenuItemPrice(2);
+        using (var other = Game.Launch(new GameOptions { World = game.World }))
+        {
+            LogIn(other);
+            Assert.True(other.Await<bool>(done => Cash.UpdateCashs(
+                new Cash(USE_GOLD_EARN_CASH, BUY_MENU, 2, MENU_STATUS.BUYED_FOR_UP, dish.cash, dish.price), done)));
+        }
+        game.Use();
+        game.Network.Inject("menus/get", Fault.Garble, times: 1);
+        MenusData.Get();
+        game.Settle();
+        Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
+        game.Settle();
+
+        Assert.Equal(MENU_STATUS.BUYED_FOR_UP, MenusData.GetMenuStatus(2));
+    }
+
+    [Fact]
     public void MoneyEarnedJustBeforeALogoutReachesItsOwner()
     {
         var owner = AmbrelUser.Uid;
