@@ -44,9 +44,9 @@ public sealed class RecordTests : ClientTest
         Assert.Equal(before, Everything());
     }
 
-    /// <summary>What the game holds of the player, the shop and the dishes.</summary>
+    /// <summary>What the game holds of the player, the shop, the dishes and today's counts.</summary>
     static string Holdings() => Json.Write<object?[]>(
-        [AmbrelUser.Current, AmbrelShop.Data, Enumerable.Range(0, MenusData.Dishes).Select(MenusData.GetMenuStatus)]);
+        [AmbrelUser.Current, AmbrelShop.Data, Enumerable.Range(0, MenusData.Dishes).Select(MenusData.GetMenuStatus), TasksData.Data]);
 
     // A reply of another player or with a value that its record cannot hold is not taken; one at the edge of what the
     // record can hold is.
@@ -71,6 +71,7 @@ public sealed class RecordTests : ClientTest
     [InlineData("shop/itemsUpdate", "tb3_lv", "9", true)]
     [InlineData("shop/get", "bel_lv", "-1", true)]
     [InlineData("menus/get", "menus/0/status", "7", false)]
+    [InlineData("tasks/get", "today_customer", "-1", false)]
     public void AReplyIsTakenOnlyWithValuesThatItsRecordCanHold(string path, string field, string value, bool taken)
     {
         LogIn();
@@ -84,6 +85,7 @@ public sealed class RecordTests : ClientTest
             case "users/custsAndLvUpdate": AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1); break;
             case "shop/get": AmbrelShop.Get(); break;
             case "shop/itemsUpdate": AmbrelShop.UserItemsUpdate(ITEM_TYPE.BAR, 1, -1); break;
+            case "tasks/get": TasksData.Get(); break;
             default: MenusData.Get(); break;
         }
         game.Settle();
