@@ -75,6 +75,7 @@ public sealed class RecordTests : ClientTest
     public void AReplyIsTakenOnlyWithValuesThatItsRecordCanHold(string path, string field, string value, bool taken)
     {
         LogIn();
+        // The server holds no bell, so that any shop reply taken shows in the holdings.
         AmbrelShop.Data.bel_lv = 4;
         var before = Holdings();
         game.Network.Inject(path, Fault.Rewrite(reply => Put(reply, field, JsonNode.Parse(value))), times: 1);
@@ -90,9 +91,11 @@ public sealed class RecordTests : ClientTest
         }
         game.Settle();
 
-        object record = path.StartsWith("shop/", StringComparison.Ordinal) ? AmbrelShop.Data : AmbrelUser.Current;
         if (taken)
+        {
+            object record = path.StartsWith("shop/", StringComparison.Ordinal) ? AmbrelShop.Data : AmbrelUser.Current;
             Assert.Equal(value, JsonNode.Parse(Json.Write(record))![field]!.ToJsonString());
+        }
         else
             Assert.Equal(before, Holdings());
         Assert.True(game.Await<bool>(AmbrelShop.Get));
