@@ -44,9 +44,9 @@ public sealed class RecordTests : ClientTest
         Assert.Equal(before, Everything());
     }
 
-    /// <summary>What the game holds of the player, the shop and the dishes.</summary>
+    /// <summary>What the game holds of the player, the shop, the dishes and today's counts.</summary>
     static string Holdings() => Json.Write<object?[]>(
-        [AmbrelUser.Current, AmbrelShop.Data, Enumerable.Range(0, MenusData.Dishes).Select(MenusData.GetMenuStatus)]);
+        [AmbrelUser.Current, AmbrelShop.Data, Enumerable.Range(0, MenusData.Dishes).Select(MenusData.GetMenuStatus), TasksData.Data]);
 
     // A reply of another player or with a value that its record cannot hold is not taken; one at the edge of what the
     // record can hold is.
@@ -71,9 +71,11 @@ public sealed class RecordTests : ClientTest
     [InlineData("shop/itemsUpdate", "tb3_lv", "9", true)]
     [InlineData("shop/get", "bel_lv", "-1", true)]
     [InlineData("menus/get", "menus/0/status", "7", false)]
+    [InlineData("tasks/get", "today_customer", "-1", false)]
     public void AReplyIsTakenOnlyWithValuesThatItsRecordCanHold(string path, string field, string value, bool taken)
     {
         LogIn();
+        // The server holds no bell, so that any shop reply taken shows in the holdings.
         AmbrelShop.Data.bel_lv = 4;
         var before = Holdings();
         game.Network.Inject(path, Fault.Rewrite(reply => Put(reply, field, JsonNode.Parse(value))), times: 1);
@@ -84,13 +86,16 @@ public sealed class RecordTests : ClientTest
             case "users/custsAndLvUpdate": AmbrelUserHttpHelper.CustsAndLvUpdate(CUSTS_LV_OR_LV_REWARD.CUSTS, 0, 1); break;
             case "shop/get": AmbrelShop.Get(); break;
             case "shop/itemsUpdate": AmbrelShop.UserItemsUpdate(ITEM_TYPE.BAR, 1, -1); break;
+            case "tasks/get": TasksData.Get(); break;
             default: MenusData.Get(); break;
         }
         game.Settle();
 
-        object record = path.StartsWith("shop/", StringComparison.Ordinal) ? AmbrelShop.Data : AmbrelUser.Current;
         if (taken)
+        {
+            object record = path.StartsWith("shop/", StringComparison.Ordinal) ? AmbrelShop.Data : AmbrelUser.Current;
             Assert.Equal(value, JsonNode.Parse(Json.Write(record))![field]!.ToJsonString());
+        }
         else
             Assert.Equal(before, Holdings());
         Assert.True(game.Await<bool>(AmbrelShop.Get));

@@ -1,7 +1,7 @@
 namespace Ambrel.Server;
 
 /// <summary>What the player did today and which daily rewards they claimed. It starts from zero at local midnight.</summary>
-public sealed partial class TasksData : BaseModel
+public sealed partial class TasksData : BaseModel, IBoundedRecord
 {
     static readonly KeptRecord<TasksData> Kept = new(new DailyKey(day => $"DayTaskData_{day.DayOfYear}_{AmbrelUser.Uid}"));
 
@@ -15,6 +15,17 @@ public sealed partial class TasksData : BaseModel
     public int play_tm, day, today_topup_income_ad;
 
     public static TasksData Data => Kept.Value ?? Kept.Save(new TasksData());
+
+    /// <summary>No count of today's is below 0.</summary>
+    public bool IsWithinBounds()
+    {
+        ReadOnlySpan<int> counts =
+        [
+            today_ad, today_income_x2, today_all_items, today_attract_customer, today_customer, today_ad_task,
+            today_topup_income, today_mascot, today_auto_service, today_topup_income_ad,
+        ];
+        return !counts.ContainsAnyInRange(int.MinValue, -1);
+    }
 
     /// <summary>Takes a reply as today's record, or without one saves the current record.</summary>
     public static void Update(TasksData? record = null) => Kept.Save(record ?? Data);
