@@ -79,8 +79,11 @@ sealed class Weather(Game game, Random random, Diary diary)
         if (values.ToList() is not [_, ..] all)
             return;
         var chosen = all[random.Next(all.Count)];
+        // A level of -1 is how the server says that nothing of a kind is owned: no game could tell it from a true answer.
+        var isLevel = chosen.Parent is JsonObject && chosen.GetPropertyName().EndsWith("_lv", StringComparison.Ordinal);
         var misfits = Misfits.Where(misfit => misfit?.GetValueKind() != chosen.GetValueKind() || misfit is JsonValue { } number
-            && chosen.GetValueKind() == JsonValueKind.Number && number.ToJsonString() != chosen.ToJsonString()).ToList();
+            && chosen.GetValueKind() == JsonValueKind.Number && number.ToJsonString() != chosen.ToJsonString()
+            && !(isLevel && number.ToJsonString() == "-1")).ToList();
         var misfit = misfits[random.Next(misfits.Count)]?.DeepClone();
         if (chosen.Parent is JsonArray list)
             list[chosen.GetElementIndex()] = misfit;
