@@ -59,6 +59,8 @@ public sealed class RecordTests : ClientTest
     [InlineData("users/custsAndLvUpdate", "cash_tot", "-9e18", false)]
     [InlineData("users/get", "lv_reward", "21", false)]
     [InlineData("users/get", "gfs", "-1", false)]
+    [InlineData("users/get", "custs", "2147483647", false)]
+    [InlineData("users/get", "custs", "100000000", true)]
     [InlineData("users/get", "lv_reward", "-1", true)]
     [InlineData("users/get", "gold", "0.5", true)]
     [InlineData("shop/get", "fish_lv", "2147483647", false)]
