@@ -149,15 +149,23 @@ public class LoopTests
         // A reply that lands in a measured frame is something that starts.
         game.Settle();
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
-
-        var bytes = Enumerable.Range(0, 20).Select(_ =>
+        (long Update, long Draw) Frame()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.App.Update(Game.FrameSeconds);
             var updated = GC.GetAllocatedBytesForCurrentThread();
             game.App.Renderer.Draw(surface, new(0, 0, 270, 480));
-            return (Update: updated - before, Draw: GC.GetAllocatedBytesForCurrentThread() - updated);
-        }).ToList()[5..];
+            return (updated - before, GC.GetAllocatedBytesForCurrentThread() - updated);
+        }
+        // Behind the dialog the intro's hammers take turns, and each new one starts a text and a bounce. The frames
+        // measured lie within one turn, after a whole turn has been drawn: otherwise where they fell depended on how
+        // many frames the network took, and now and then they took in the first frame to draw that many pictures.
+        var title = game.Find<Account.PrefaceCntroller>()!.title;
+        for (var turns = 0; turns < 2; turns++)
+            for (var shown = title.Text; title.Text == shown;)
+                Frame();
+
+        var bytes = Enumerable.Range(0, 45).Select(_ => Frame()).ToList()[5..];
 
         Assert.Equal((0L, 0L), (bytes.Max(frame => frame.Update), bytes.Max(frame => frame.Draw)));
     }

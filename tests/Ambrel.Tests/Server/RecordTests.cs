@@ -74,6 +74,9 @@ public sealed class RecordTests : ClientTest
     [InlineData("shop/get", "bel_lv", "-1", true)]
     [InlineData("menus/get", "menus/0/status", "7", false)]
     [InlineData("tasks/get", "today_customer", "-1", false)]
+    [InlineData("tasks/get", "today_ad", "2147483647", false)]
+    [InlineData("shop/get", "ads_lv", "2147483647", false)]
+    [InlineData("shop/get", "customers", "100000000", true)]
     public void AReplyIsTakenOnlyWithValuesThatItsRecordCanHold(string path, string field, string value, bool taken)
     {
         LogIn();

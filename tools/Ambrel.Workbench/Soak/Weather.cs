@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ambrel.Desktop;
@@ -27,6 +29,18 @@ sealed class Weather(Game game, Random random, Diary diary)
     [
         -1, int.MaxValue, (long)int.MaxValue + 1, -9e18, 1e300, -1e300, 0.5, "", "12abc", true, null, new JsonArray(),
         new JsonObject(),
+    ];
+
+    /// <summary>
+    /// The fields that the game holds as fractions. In one of these a fraction or a large whole number is a fair amount,
+    /// which no game could tell from a true answer; only a negative amount or one past a float's range is out of it.
+    /// </summary>
+    static readonly HashSet<string> Fractional =
+    [
+        .. typeof(Ambrel.Server.BaseModel).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            .Where(field => field.FieldType == typeof(float) || field.FieldType == typeof(double))
+            .Select(field => field.Name),
     ];
 
     static readonly Fault NullEntries = Fault.Rewrite(reply =>
@@ -79,11 +93,14 @@ sealed class Weather(Game game, Random random, Diary diary)
         if (values.ToList() is not [_, ..] all)
             return;
         var chosen = all[random.Next(all.Count)];
-        // A level of -1 is how the server says that nothing of a kind is owned: no game could tell it from a true answer.
-        var isLevel = chosen.Parent is JsonObject && chosen.GetPropertyName().EndsWith("_lv", StringComparison.Ordinal);
+        var name = chosen.Parent is JsonObject ? chosen.GetPropertyName() : "";
+        // A level of -1 is how the server says that nothing of a kind is owned: no game could tell it from a true answer,
+        // nor an amount in range from a true amount.
+        bool IsFair(string number) => name.EndsWith("_lv", StringComparison.Ordinal) && number == "-1"
+            || Fractional.Contains(name) && double.Parse(number, CultureInfo.InvariantCulture) is >= 0 and <= float.MaxValue;
         var misfits = Misfits.Where(misfit => misfit?.GetValueKind() != chosen.GetValueKind() || misfit is JsonValue { } number
             && chosen.GetValueKind() == JsonValueKind.Number && number.ToJsonString() != chosen.ToJsonString()
-            && !(isLevel && number.ToJsonString() == "-1")).ToList();
+            && !IsFair(number.ToJsonString())).ToList();
         var misfit = misfits[random.Next(misfits.Count)]?.DeepClone();
         if (chosen.Parent is JsonArray list)
             list[chosen.GetElementIndex()] = misfit;

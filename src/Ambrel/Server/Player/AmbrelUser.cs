@@ -74,21 +74,17 @@ public sealed partial class AmbrelUser : BaseModel, IBoundedRecord
     /// </summary>
     const int GuideEnd = BaseDialogController.guide_num * ItemKinds.Levels;
 
-    // No restaurant serves a hundred million guests, one a second for three years; a count near the type's end is none.
-    const int MostCustomers = 100_000_000;
-
     /// <summary>
-    /// A level on the ladder, a guide step and a count of claimed level rewards within theirs, and no balance or count
-    /// below 0. -1 rewards claimed is a count not begun.
+    /// A level on the ladder, a guide step and a count of claimed level rewards within theirs, and no balance below 0 nor count
+    /// outside 0 and the most counted. -1 rewards claimed is a count not begun.
     /// </summary>
     public bool IsWithinBounds()
     {
         ReadOnlySpan<float> amounts = [gold, cash, gold_tot, cash_tot];
         ReadOnlySpan<int> counts = [custs, ads, play, day, gfs, earns, gf_earns, gf_earns_tot, gf_earns_today];
         return lv is >= 0 and <= TopLevel && guide is >= 0 and <= GuideEnd && lv_reward >= -1 && lv_reward <= rewards.Length
-            && custs <= MostCustomers
             && !amounts.ContainsAnyInRange(float.NegativeInfinity, -float.Epsilon)
-            && !counts.ContainsAnyInRange(int.MinValue, -1);
+            && !counts.ContainsAnyExceptInRange(0, IBoundedRecord.MostCounted);
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public sealed partial class AmbrelShop : IBoundedRecord
     /// <summary>
     /// The bar, the kitchen and the cashier stand from the first day, at level 0; a table or a decoration may be missing
     /// (-1). None goes past the catalogue's last level, nor the guide beyond the step after the last dish or fish, nor a
-    /// count or an achievement tier below 0.
+    /// count or an achievement tier below 0 or past the most counted.
     /// </summary>
     public bool IsWithinBounds()
     {
@@ -40,7 +40,7 @@ public sealed partial class AmbrelShop : IBoundedRecord
             customers_lv, menus_lv, tables_lv, ads_lv, fits_lv,
         ];
         return !services.ContainsAnyExceptInRange(0, Top) && !items.ContainsAnyExceptInRange(-1, Top)
-            && fh_lv is >= -1 and < ItemKinds.FishLevels && !counts.ContainsAnyInRange(int.MinValue, -1)
+            && fh_lv is >= -1 and < ItemKinds.FishLevels && !counts.ContainsAnyExceptInRange(0, IBoundedRecord.MostCounted)
             && menu_lv is >= 0 and <= ItemKinds.Dishes && fish_lv is >= 0 and <= ItemKinds.FishLevels;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class TasksData : BaseModel, IBoundedRecord
 
     public static TasksData Data => Kept.Value ?? Kept.Save(new TasksData());
 
-    /// <summary>No count of today's is below 0.</summary>
+    /// <summary>No count of today's is below 0 or past the most counted.</summary>
     public bool IsWithinBounds()
     {
         ReadOnlySpan<int> counts =
@@ -24,7 +24,7 @@ public sealed partial class TasksData : BaseModel, IBoundedRecord
             today_ad, today_income_x2, today_all_items, today_attract_customer, today_customer, today_ad_task,
             today_topup_income, today_mascot, today_auto_service, today_topup_income_ad,
         ];
-        return !counts.ContainsAnyInRange(int.MinValue, -1);
+        return !counts.ContainsAnyExceptInRange(0, IBoundedRecord.MostCounted);
     }
 
     /// <summary>Takes a reply as today's record, or without one saves the current record.</summary>
