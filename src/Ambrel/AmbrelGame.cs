@@ -57,6 +57,7 @@ public static class AmbrelGame
         app.Listen<object?>(AmbrelUserData.Created, _ => MenusData.ResetMenus());
         app.Listen<object?>(AmbrelShop.KitchenLevelled, _ => MenusData.ResetMenus());
         app.Listen<object?>(AmbrelUserHttpHelper.DishesOwed, _ => MenusData.Get());
+        AmbrelUserHttpHelper.TakesDishList = answer => BaseModel.Accepted<MenusData>(answer) != null;
         app.Listen<object?>(AmbrelShop.Changed, _ =>
         {
             MenusData.ResetMenus();

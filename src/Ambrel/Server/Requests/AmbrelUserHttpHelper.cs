@@ -44,6 +44,18 @@ public static partial class AmbrelUserHttpHelper
     /// <summary>Told when the dish list may lack a booking, which the dishes' owner fetches again.</summary>
     public const string DishesOwed = nameof(DishesOwed);
 
+    /// <summary>
+    /// Whether an answer holds a dish list that the game can take. The dishes' owner, who alone knows the list's bounds,
+    /// sets it; a list that only its owner finds unreadable is owed like any other.
+    /// </summary>
+    public static Func<string?, bool> TakesDishList
+    {
+        get => App.Current.State<DishListReader>().Takes;
+        set => App.Current.State<DishListReader>().Takes = value;
+    }
+
+    sealed class DishListReader { public Func<string?, bool> Takes = answer => BaseModel.Accepted<BaseModel>(answer) != null; }
+
     static readonly FrozenSet<string> Booking =
         FrozenSet.Create("cashs/depositWithdraw", "withdrawal/doWithdrawal", "users/custsAndLvUpdate", "shop/itemsUpdate");
 
@@ -252,7 +264,7 @@ public static partial class AmbrelUserHttpHelper
     {
         Record.Player => BaseModel.Accepted<AmbrelUser>(answer) != null,
         Record.Shop => BaseModel.Accepted<AmbrelShop>(answer) != null,
-        _ => BaseModel.Accepted<BaseModel>(answer) != null,
+        _ => TakesDishList(answer),
     };
 
     static void CatchUp()

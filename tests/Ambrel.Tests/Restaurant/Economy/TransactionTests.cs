@@ -190,8 +190,11 @@ public sealed class TransactionTests : ClientTest
         }
     }
 
-    [Fact]
-    public void AWholeRecordThatCameUnreadableIsFetchedAgainAtTheNextAnswer()
+    // A dish list with an empty entry is a well-formed reply, but no dish list.
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("an empty entry")]
+    public void AWholeRecordThatCameUnreadableIsFetchedAgainAtTheNextAnswer(string unreadable)
     {
         var dish = AmbrelUserData.GetMenuItemPrice(2);
         using (var other = Game.Launch(new GameOptions { World = game.World }))
@@ -201,7 +204,8 @@ public sealed class TransactionTests : ClientTest
                 new Cash(USE_GOLD_EARN_CASH, BUY_MENU, 2, MENU_STATUS.BUYED_FOR_UP, dish.cash, dish.price), done)));
         }
         game.Use();
-        game.Network.Inject("menus/get", Fault.Garble, times: 1);
+        game.Network.Inject("menus/get", unreadable == "garbled" ? Fault.Garble
+            : Fault.Rewrite(reply => reply["menus"]!.AsArray().Add(null)), times: 1);
         MenusData.Get();
         game.Settle();
         Cash.UpdateCashs(new Cash(EARN_BOTH, REWARD_CUSTOMER_FEE, cash: 35, gold: 140));
