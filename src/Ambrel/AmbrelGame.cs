@@ -42,33 +42,33 @@ public static class AmbrelGame
     static void ConnectTheFloors(App app)
     {
         LentTemplates.LendMarquee(FlashTemplate.Build);
-        app.Listen<object?>(AmbrelUserHttpHelper.Answered, _ => Loading.Hide());
-        app.Listen<BaseModel>(BaseModel.StopsGame,
+        app.Listen(AmbrelUserHttpHelper.Answered, () => Loading.Hide());
+        app.Listen(BaseModel.StopsGame,
             reply => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)reply.error_code, reply.error_reason));
-        app.Listen<object?>(BaseDialogController.Opened, _ => UIController.ObjsHidden(false));
-        app.Listen<bool>(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
-        app.Listen<USER_ACT_TYPE>(BaseDialogController.VideoOffered, act => AmbrelUser.WatchAdsPre(Ads.For(act)));
-        app.Listen<object?>(TasksData.CountersChanged, _ => MessageEventController.CheckPlay());
+        app.Listen(BaseDialogController.Opened, () => UIController.ObjsHidden(false));
+        app.Listen(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
+        app.Listen(BaseDialogController.VideoOffered, act => AmbrelUser.WatchAdsPre(Ads.For(act)));
+        app.Listen(TasksData.CountersChanged, () => MessageEventController.CheckPlay());
         // A purchase, and a player record from the server, may bring a level or a goal within reach.
-        app.Listen<object?>(AmbrelUser.Changed, _ => MessageEventController.CheckPlay());
-        app.Listen<object?>(AmbrelShop.Changed, _ => MessageEventController.CheckPlay());
-        app.Listen<object?>(VideoReports.VideoPaid, _ => ButtonsController.Get?.DisplayNewUser7());
-        app.Listen<object?>(AmbrelUser.Changed, _ => MenusData.ResetMenus());
-        app.Listen<object?>(AmbrelUserData.Created, _ => MenusData.ResetMenus());
-        app.Listen<object?>(AmbrelShop.KitchenLevelled, _ => MenusData.ResetMenus());
-        app.Listen<object?>(AmbrelUserHttpHelper.DishesOwed, _ => MenusData.Get());
+        app.Listen(AmbrelUser.Changed, () => MessageEventController.CheckPlay());
+        app.Listen(AmbrelShop.Changed, () => MessageEventController.CheckPlay());
+        app.Listen(VideoReports.VideoPaid, () => ButtonsController.Get?.DisplayNewUser7());
+        app.Listen(AmbrelUser.Changed, () => MenusData.ResetMenus());
+        app.Listen(AmbrelUserData.Created, () => MenusData.ResetMenus());
+        app.Listen(AmbrelShop.KitchenLevelled, () => MenusData.ResetMenus());
+        app.Listen(AmbrelUserHttpHelper.DishesOwed, () => MenusData.Get());
         AmbrelUserHttpHelper.TakesDishList = answer => BaseModel.Accepted<MenusData>(answer) != null;
-        app.Listen<object?>(AmbrelShop.Changed, _ =>
+        app.Listen(AmbrelShop.Changed, () =>
         {
             MenusData.ResetMenus();
             GuideTaskController.ForcedRefresh();
         });
-        app.Listen<ITEM_TYPE>(Progress.Done, GuideTaskController.TaskCompleted);
-        app.Listen<object?>(ShopController.ShopClosed, _ => GuideTaskController.ForcedRefresh());
-        app.Listen<object?>(UserInfoController.FriendsAsked, _ => InviteExController.Get.Show());
-        app.Listen<string>(AdsCache.Banned, text => WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.OTHER, text));
+        app.Listen(Progress.Done, GuideTaskController.TaskCompleted);
+        app.Listen(ShopController.ShopClosed, () => GuideTaskController.ForcedRefresh());
+        app.Listen(UserInfoController.FriendsAsked, () => InviteExController.Get.Show());
+        app.Listen(AdsCache.Banned, text => WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.OTHER, text));
         Progress.AnswerOpenStep(() => GuideTaskController.Get?.GetTask() is { finsh: false } step ? step.type : null);
-        app.Listen<object?>(AmbrelShop.Fetched, _ =>
+        app.Listen(AmbrelShop.Fetched, () =>
         {
             TablesController.InitData();
             Decoration.DisplayAll();

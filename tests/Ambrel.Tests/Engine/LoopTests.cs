@@ -83,7 +83,7 @@ public class LoopTests
     {
         using var game = Stage.Empty(out var canvas);
         var probe = canvas.Child("Here").Add(new Probe());
-        probe.Listen<string>("Hello", probe.Calls.Add);
+        probe.Receive<string>("Hello", probe.Calls.Add);
         game.App.Post(() => throw new InvalidOperationException());
         game.App.Send("Elsewhere", "Hello", "lost");
         game.App.Send("Here", "Hello", "heard");
@@ -97,15 +97,16 @@ public class LoopTests
     {
         using var game = Stage.Empty(out var canvas);
         List<string> heard = [];
+        Message<int> counts = new("Count"), others = new("Other");
         var hidden = canvas.Child("Hidden").Hidden().Add(new Probe());
         var gone = canvas.Child("Gone").Add(new Probe());
-        hidden.Listen<int>("Count", count => heard.Add($"hidden {count}"));
-        gone.Listen<int>("Count", count => heard.Add($"gone {count}"));
-        game.App.Listen<int>("Count", count => heard.Add($"app {count}"));
-        game.App.Listen<int>("Other", count => heard.Add($"other {count}"));
+        hidden.Listen(counts, count => heard.Add($"hidden {count}"));
+        gone.Listen(counts, count => heard.Add($"gone {count}"));
+        game.App.Listen(counts, count => heard.Add($"app {count}"));
+        game.App.Listen(others, count => heard.Add($"other {count}"));
         gone.Node.Destroy();
 
-        game.App.Tell("Count", 7);
+        game.App.Tell(counts, 7);
         Assert.Equal(["hidden 7", "app 7"], heard);
         game.App.Send("Hidden", "Count", 8);
         game.Frames();

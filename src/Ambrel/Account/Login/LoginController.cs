@@ -20,9 +20,9 @@ public sealed class LoginController : LoginScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        this.Listen<string>("GetCKeyResult", key => AmbrelUserHelper.CKEY = CKEY = key);
-        this.Listen<string>("GetOAIDResult", id => AmbrelUserHelper.OAID = id);
-        this.Listen<string>("DeviceInfoResult", DeviceInfoModel.Store);
+        this.Receive<string>("GetCKeyResult", key => AmbrelUserHelper.CKEY = CKEY = key);
+        this.Receive<string>("GetOAIDResult", id => AmbrelUserHelper.OAID = id);
+        this.Receive<string>("DeviceInfoResult", DeviceInfoModel.Store);
         Phone.Host.Call("GetCKey");
         agreementObj.Active = !HasStoredSession;
         if (HasStoredSession)

@@ -63,8 +63,8 @@ public abstract class LoginScreen : Component
     {
         Panel.loginBtn.OnClick(OnLogin);
         Panel.selectBtn.OnClick(OnSelectClick);
-        this.Listen<string>("AndroidShareResult", _ => Toast.Show("分享成功!"));
-        this.Listen<string>(nameof(AndroidLoginResult), code =>
+        this.Receive<string>("AndroidShareResult", _ => Toast.Show("分享成功!"));
+        this.Receive<string>(nameof(AndroidLoginResult), code =>
         {
             // The host answers a cancelled login with no code.
             if (code == "")

@@ -8,7 +8,7 @@ namespace Ambrel.Account;
 public sealed class UserInfoController : OneTimeDialog
 {
     /// <summary>Told as the player asks for their friends, once this dialog has begun to move away.</summary>
-    public const string FriendsAsked = nameof(FriendsAsked);
+    public static readonly Message FriendsAsked = new(nameof(FriendsAsked));
 
     public const string Template = "UserInfo";
     const float SlideSeconds = 0.5f;

@@ -8,7 +8,7 @@ public sealed class ShareResultController : Component
     const string NotInstalled = "-1000";
 
     // "WxShare_Result" and "WxShare_Result_iOS" also come to this object, and need no listener.
-    protected override void OnCreate() => this.Listen<string>("Wxpay_Result", code =>
+    protected override void OnCreate() => this.Receive<string>("Wxpay_Result", code =>
     {
         if (code == NotInstalled)
             Toast.Show("没有安装微信!");

@@ -7,7 +7,7 @@ namespace Ambrel.Advertising;
 public sealed class AdsCache : Component
 {
     /// <summary>Told with the words to show when the server stops the player's videos for today.</summary>
-    public const string Banned = "VideosBanned";
+    public static readonly Message<string> Banned = new("VideosBanned");
 
     const int GroMore = 1, TopOn = 2;
     const float PollSeconds = 0.1f;

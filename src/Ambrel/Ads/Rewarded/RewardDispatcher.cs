@@ -125,8 +125,8 @@ public sealed class RewardDispatcher : Component
         Live.Register(this);
         user_act_type = USER_ACT_TYPE.EMPTY;
         Node.Add(new AdsPools());
-        this.Listen<AdRewardAdObj>(GroMoreMessage, ad => OnAdEvent(ad, "-->>>重复指令...", "已经获得奖励..."));
-        this.Listen<AdRewardAdObj>(TopOnMessage, ad => OnAdEvent(ad, null, "已获得奖励"));
+        this.Receive<AdRewardAdObj>(GroMoreMessage, ad => OnAdEvent(ad, "-->>>重复指令...", "已经获得奖励..."));
+        this.Receive<AdRewardAdObj>(TopOnMessage, ad => OnAdEvent(ad, null, "已获得奖励"));
     }
 
     /// <summary>The scene's begin: a video is loaded ahead, and the throttle counts from now.</summary>

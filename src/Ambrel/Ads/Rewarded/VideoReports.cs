@@ -9,7 +9,7 @@ namespace Ambrel.Advertising;
 public static class VideoReports
 {
     /// <summary>Told as a video has paid its reward, before the player's counts of videos move.</summary>
-    public const string VideoPaid = nameof(VideoPaid);
+    public static readonly Message VideoPaid = new(nameof(VideoPaid));
 
     extension(AmbrelUser)
     {

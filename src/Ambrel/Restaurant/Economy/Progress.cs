@@ -11,7 +11,7 @@ public static class Progress
     sealed class State { public Func<ITEM_TYPE?> OpenStep = static () => null; }
 
     /// <summary>Told with the <see cref="ITEM_TYPE"/> that the player has just bought, upgraded or used.</summary>
-    public const string Done = "ItemDone";
+    public static readonly Message<ITEM_TYPE> Done = new("ItemDone");
 
     /// <summary>The kind of the step that waits to be done, as the guide answers it; null without one.</summary>
     public static ITEM_TYPE? OpenStep => App.Current.State<State>().OpenStep();

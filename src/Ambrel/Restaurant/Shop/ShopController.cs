@@ -8,7 +8,7 @@ namespace Ambrel.Restaurant;
 public sealed class ShopController : OneTimeDialog
 {
     /// <summary>Told as the shop closes, before it goes, so that the guide looks again at what is left to do.</summary>
-    public const string ShopClosed = nameof(ShopClosed);
+    public static readonly Message ShopClosed = new(nameof(ShopClosed));
 
     public const int ServicesTab = 3;
 

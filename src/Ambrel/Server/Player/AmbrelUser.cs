@@ -7,7 +7,7 @@ namespace Ambrel.Server;
 public sealed partial class AmbrelUser : BaseModel, IBoundedRecord
 {
     /// <summary>Told once the player's record has been taken in and saved.</summary>
-    public const string Changed = "PlayerChanged";
+    public static readonly Message Changed = new("PlayerChanged");
 
     // Apart from the device's "sid", so that a new device session cannot pass for the player's.
     const string SessionKey = "AmbrelUser_sid";

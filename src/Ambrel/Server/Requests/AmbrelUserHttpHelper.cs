@@ -7,7 +7,7 @@ namespace Ambrel.Server;
 public static partial class AmbrelUserHttpHelper
 {
     /// <summary>Told when an answer for the player who asked has come, before the request's callback runs.</summary>
-    public const string Answered = "RequestAnswered";
+    public static readonly Message Answered = new("RequestAnswered");
 
     const int MostResends = 3;
     static readonly TimeSpan AttemptTimeout = TimeSpan.FromSeconds(5);
@@ -42,7 +42,7 @@ public static partial class AmbrelUserHttpHelper
     enum Record { None, Player, Shop, Dishes }
 
     /// <summary>Told when the dish list may lack a booking, which the dishes' owner fetches again.</summary>
-    public const string DishesOwed = nameof(DishesOwed);
+    public static readonly Message DishesOwed = new(nameof(DishesOwed));
 
     /// <summary>
     /// Whether an answer holds a dish list that the game can take. The dishes' owner, who alone knows the list's bounds,

@@ -8,7 +8,7 @@ namespace Ambrel.Server;
 public class BaseModel
 {
     /// <summary>Told with the reply whose words stop the game.</summary>
-    public const string StopsGame = nameof(StopsGame);
+    public static readonly Message<BaseModel> StopsGame = new(nameof(StopsGame));
 
     public long id;
 

@@ -6,13 +6,13 @@ namespace Ambrel.Server;
 public sealed partial class AmbrelShop : BaseModel
 {
     /// <summary>Told when a record from the server has replaced the player's.</summary>
-    public const string Changed = "ShopChanged";
+    public static readonly Message Changed = new("ShopChanged");
 
     /// <summary>Told when the record that <see cref="Get"/> asked for has been taken in.</summary>
-    public const string Fetched = "ShopFetched";
+    public static readonly Message Fetched = new("ShopFetched");
 
     /// <summary>Told when the kitchen has gone up a level, which unlocks dishes.</summary>
-    public const string KitchenLevelled = nameof(KitchenLevelled);
+    public static readonly Message KitchenLevelled = new(nameof(KitchenLevelled));
 
     const int TopCashierLevel = 9;
 

@@ -5,7 +5,7 @@ namespace Ambrel.Server;
 public sealed partial class AmbrelUserData
 {
     /// <summary>Told when a new player's record is made, before it is saved.</summary>
-    public const string Created = "PlayerDataCreated";
+    public static readonly Message Created = new("PlayerDataCreated");
 
     /// <summary>No level was chosen, so the highest owned one is shown.</summary>
     const int NoChoice = -1;

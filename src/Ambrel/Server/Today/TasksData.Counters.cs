@@ -7,7 +7,7 @@ public sealed partial class TasksData
     /// Told when a count that a feature button's red dot reads has moved: today's customers, boosts, videos, mascots and
     /// top-up income.
     /// </summary>
-    public const string CountersChanged = nameof(CountersChanged);
+    public static readonly Message CountersChanged = new(nameof(CountersChanged));
 
     public static int TodayCustomer
     {

@@ -15,10 +15,10 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     static List<BaseDialogController> controllers => PlayerState.Of<Registry>().controllers;
 
     /// <summary>Told as a dialog opens or begins, so that what makes way for dialogs goes.</summary>
-    public const string Opened = "DialogOpened";
+    public static readonly Message Opened = new("DialogOpened");
 
     /// <summary>Told as a dialog closes, with whether the main screen is bare now.</summary>
-    public const string Closed = "DialogClosed";
+    public static readonly Message<bool> Closed = new("DialogClosed");
 
     /// <summary>Every button below the dialog, hidden ones included, as found when it began.</summary>
     public Button[] buttons { get; private set; } = [];

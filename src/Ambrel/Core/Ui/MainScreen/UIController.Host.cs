@@ -73,11 +73,11 @@ public sealed partial class UIController
 
     void ListenToHost()
     {
-        this.Listen<string>("GetCKeyResult", key => AmbrelUserHelper.CKEY = key);
-        this.Listen<string>("AndroidShareResult", _ => Toast.Show("分享成功!"));
-        this.Listen<string>("LocationResult", LocationModel.Store);
-        this.Listen<string>("GetSessionResult", ReportToken);
-        this.Listen<string>("AntiAddictLogoutResult", _ => App.Current.Quit());
-        this.Listen<string>("OnQuitAPP", _ => App.Current.Quit());
+        this.Receive<string>("GetCKeyResult", key => AmbrelUserHelper.CKEY = key);
+        this.Receive<string>("AndroidShareResult", _ => Toast.Show("分享成功!"));
+        this.Receive<string>("LocationResult", LocationModel.Store);
+        this.Receive<string>("GetSessionResult", ReportToken);
+        this.Receive<string>("AntiAddictLogoutResult", _ => App.Current.Quit());
+        this.Receive<string>("OnQuitAPP", _ => App.Current.Quit());
     }
 }
