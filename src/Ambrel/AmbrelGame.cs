@@ -37,6 +37,14 @@ public static class AmbrelGame
         Sences.LoadScene(Sences.Login);
     }
 
+    // An open shop shows what the server holds, which a refused or unheard payment may have hidden.
+    static void ShowWhatTheServerHolds()
+    {
+        ShopController.Get?.ReloadCells();
+        PurchaseDialog.DrawAll();
+        ServeView.DrawAll();
+    }
+
     // The lower floors name none above them: here the screens hear what the records, the dialog framework and the
     // features tell, and the features lend the meeting points below them what those ask for.
     static void ConnectTheFloors(App app)
@@ -72,10 +80,8 @@ public static class AmbrelGame
         {
             TablesController.InitData();
             Decoration.DisplayAll();
-            // An open shop shows what the server holds, which a refused or unheard payment may have hidden.
-            ShopController.Get?.ReloadCells();
-            PurchaseDialog.DrawAll();
-            ServeView.DrawAll();
+            ShowWhatTheServerHolds();
         });
+        app.Listen(MenusData.Fetched, ShowWhatTheServerHolds);
     }
 }

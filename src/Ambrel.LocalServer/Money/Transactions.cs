@@ -9,6 +9,8 @@ namespace Ambrel.LocalServer.Money;
 /// <summary>Books a gain or spend exactly as the game has already booked it. The amounts are the game's.</summary>
 static class Transactions
 {
+    public const string AlreadyOwned = "已经拥有了，请刷新后再试";
+
     public static object Book(Call call)
     {
         var (income, kind) = (call.Form.Kind<IncomeKind>("income_type"), call.Form.Kind<GoldKind>("type"));
@@ -24,8 +26,9 @@ static class Transactions
             IncomeKind.UseCash or IncomeKind.UseBoth or IncomeKind.Withdrawal => (0, 0, 0),
             _ => throw Form.Bad("income_type"),
         };
-        // A game that never heard the answer to a purchase offers it again. Saying yes hands it over, at no second price.
-        if (income == IncomeKind.UseGoldEarnCash && !Purchases.Record(call, kind)) return new { };
+        // What the player owns already is not sold again. The game has booked the price as it asked; the refusal makes it
+        // take that back and fetch what is owned, where a yes at no price left it short of the price until a sync.
+        if (income == IncomeKind.UseGoldEarnCash && !Purchases.Record(call, kind)) throw new Refusal(AlreadyOwned);
 
         var reason = $"transaction:{(int)kind}";
         Ledger.SpendGold(call, reason, moved.Spent);

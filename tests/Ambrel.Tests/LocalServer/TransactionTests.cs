@@ -132,9 +132,10 @@ public class TransactionTests : ServerTest
     [InlineData("type=19 item_type=9 item_index=1 tb_no=3", "tables=1")]
     [InlineData("type=30 item_type=8 item_index=0 tb_no=-1", "fits=1")]
     [InlineData("type=1 menu_no=4 menu_status=2", "menus=1")]
-    public async Task What_is_bought_again_is_granted_but_paid_for_once(string purchase, string counted)
+    public async Task What_is_bought_again_is_refused_and_paid_for_once(string purchase, string counted)
     {
-        for (var i = 0; i < 2; i++) Assert.Equal(0, await Ann.Book($"income_type=7 gold=600 cash=30 {purchase}"));
+        var bought = $"income_type=7 gold=600 cash=30 {purchase}";
+        Assert.Equal((0, -1), (await Ann.Book(bought), await Ann.Book(bought)));
         Assert.Equal((400, 30), (Held(Ann).Gold, Held(Ann).Cash));
         await Ann.Ok("shop/get").Has(counted);
     }

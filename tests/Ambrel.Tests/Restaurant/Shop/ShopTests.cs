@@ -115,7 +115,7 @@ public class ShopTests
 
     /// <summary>
     /// The server books the first payment and every answer to it is lost; once the network heals, the player taps again,
-    /// and the server, which holds the ware bought already, takes no second price.
+    /// and the server, which holds the ware bought already, refuses a second price.
     /// </summary>
     [Theory]
     [InlineData("装饰", "coral", "Buy")]
@@ -158,6 +158,28 @@ public class ShopTests
         Assert.Equal(5, game.Network.To(Payments).Count);
         Assert.True(game.Server.Gold < gold);
         Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
+    /// <summary>
+    /// Another game on the account bought the dish; this one still offers it. Its payment is refused as owned and costs
+    /// nothing, and the open dish shows what the dish list fetched after the refusal says.
+    /// </summary>
+    [Fact]
+    public void A_dish_that_another_game_bought_is_refused_at_no_price_and_then_shown_bought()
+    {
+        using var game = InShop("菜单", gold: 100_000);
+        using (var other = InShop("菜单", world: game.World))
+            Buy(other, other.All<ShopCell>()[1]);
+        game.Use();
+        game.Tap(game.All<ShopCell>()[1]);
+        var dish = game.WaitFor<ShopMenusDetailController>(seconds: 1);
+
+        game.Tap(dish, "Buy");
+        game.Settle();
+
+        Assert.Contains("\"error_code\":-1", game.Network.To(Payments)[^1].Answer!.Text);
+        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+        Assert.Equal((false, true), (dish.btnBuy.Active, dish.upgradeObjs.Active));
     }
 
     [Fact]

@@ -47,6 +47,9 @@ public sealed class MenusData : BaseModel, IBoundedRecord
         GetUnLockMenus();
     }
 
+    /// <summary>Told once the server's list has been applied, so that what shows the dishes shows it.</summary>
+    public static readonly Message Fetched = new("DishesFetched");
+
     /// <summary>Fetches and applies the server's list; the callback gets null for a refusal.</summary>
     public static void Get(Action<MenusData?>? callback = null) =>
         AmbrelUserHttpHelper.Post<MenusData>("menus/get", null, reply =>
@@ -55,6 +58,7 @@ public sealed class MenusData : BaseModel, IBoundedRecord
             {
                 AmbrelUserHelper.MenusSync = 1;
                 UpdateMenuStatus(reply.menus);
+                App.Current.Tell(Fetched);
             }
             callback?.Invoke(reply);
         });
