@@ -4,6 +4,7 @@ using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel;
 
@@ -50,6 +51,8 @@ public static class AmbrelGame
     static void ConnectTheFloors(App app)
     {
         LentTemplates.LendMarquee(FlashTemplate.Build);
+        app.Listen(AppController.RecordsWanted, AfterLogin.FetchRecords);
+        app.Listen(AppController.Began, () => TeaseData.Get());
         app.Listen(AmbrelUserHttpHelper.Answered, () => Loading.Hide());
         app.Listen(BaseModel.StopsGame,
             reply => SystemTipsController.Get.Show((SYSTEM_TIP_TYPE)reply.error_code, reply.error_reason));
@@ -57,6 +60,8 @@ public static class AmbrelGame
         app.Listen(BaseDialogController.Closed, bare => UIController.ObjsHidden(bare));
         app.Listen(BaseDialogController.VideoOffered, act => AmbrelUser.WatchAdsPre(Ads.For(act)));
         app.Listen(TasksData.CountersChanged, () => MessageEventController.CheckPlay());
+        app.Listen(BarTips.Recheck, () => MessageEventController.CheckPlay());
+        app.Listen(BarTips.Claimed, () => MessageEventController.AfterClaim());
         // A purchase, and a player record from the server, may bring a level or a goal within reach.
         app.Listen(AmbrelUser.Changed, () => MessageEventController.CheckPlay());
         app.Listen(AmbrelShop.Changed, () => MessageEventController.CheckPlay());
@@ -74,6 +79,8 @@ public static class AmbrelGame
         app.Listen(Progress.Done, GuideTaskController.TaskCompleted);
         app.Listen(ShopController.ShopClosed, () => GuideTaskController.ForcedRefresh());
         app.Listen(UserInfoController.FriendsAsked, () => InviteExController.Get.Show());
+        app.Listen(UserInfoController.WithdrawalAsked, () => WalletController.Get.Show());
+        app.Listen(HelpItem.TasksAsked, () => TaskController.Get.Show());
         app.Listen(AdsCache.Banned, text => WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.OTHER, text));
         Progress.AnswerOpenStep(() => GuideTaskController.Get?.GetTask() is { finsh: false } step ? step.type : null);
         app.Listen(AmbrelShop.Fetched, () =>

@@ -4,19 +4,9 @@ public partial class FloorTests
 {
     // A name that the game's callers know on a hub, which keeps the hub from standing on its own floor, and why it stays.
     static readonly Dictionary<string, string> Exceptions = Hubs(
-        ("Core/Ui/Dialogs/BaseDialogController.Features.cs", ["Restaurant"],
-            "the dialogs have long known the catalogue's lookup by the dialog base's names (GetItem, GetTable, "
-            + "GetTables, which return the catalogue's Item); the base only passes them on to Catalogue"),
-        ("Core/Ui/Dialogs/BaseDialogController.Features.cs", ["Rewards"],
-            "the guide's chain (GuideTasks, GetGuideTask, ShowDialog) is known by the dialog base's names, and a tier "
-            + "cell tells its dialog of a choice through the base's OnSelected, whose argument is the cash-out's tier"),
         ("Core/Ui/MainScreen/Buttons/MessageEventController.cs", ["Shell"],
             "the features' claims re-check the red dots by MessageEventController.CheckPlay and AfterClaim, and it "
             + "holds the bar's MyButtons"),
-        ("Core/App/AppController.cs", ["Restaurant"],
-            "every feature reports to analytics through AppController.GAEvent and its event names, and the login goes "
-            + "on through OnDatasGet and ToMain; OnDatasGet fetches the restaurant's dish list and teases and sets the "
-            + "bar's offline earnings"),
         ("Core/App/GameController.cs", ["Account", "Advertising", "Restaurant"],
             "the scene's controller keeps the names its callers know (OnVideoRewarded, Trailed, AdActions, ShowNewVer) "
             + "and passes them on; the dialog base runs what waits for a free screen on GameController.instance; it "

@@ -9,7 +9,7 @@ namespace Ambrel.Tests;
 /// </summary>
 public partial class FloorTests
 {
-    // Higher uses lower. The base's Core and Server use each other; Platform stands under both.
+    // Higher uses lower. The base's Core and Server use each other, as the top and its Shell do; Platform stands under both.
     static readonly Dictionary<string, int> Floor = new()
     {
         ["Ambrel"] = 9,
@@ -85,7 +85,7 @@ public partial class FloorTests
     }
 
     static bool Below(string from, string to) =>
-        Floor[to] < Floor[from] || (Floor[from] == Floor["Core"] && Floor[to] == Floor["Core"]);
+        Floor[to] < Floor[from] || (Floor[from] == Floor[to] && Floor[to] is 2 or 9);
 
     // "Ambrel" alone is the top; "Ambrel.Rewards.TenDay" stands with Rewards.
     static string Part(string name) => name.Split('.') is [_, var part, ..] ? part : name;

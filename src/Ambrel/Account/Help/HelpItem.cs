@@ -7,6 +7,9 @@ namespace Ambrel.Account;
 /// <summary>A question that unfolds to its answer.</summary>
 public sealed class HelpItem : BaseItemView
 {
+    /// <summary>Told as the player asks for the daily tasks from a help entry.</summary>
+    public static readonly Message TasksAsked = new(nameof(TasksAsked));
+
     public const float FoldedHeight = 110;
     const float MeasuringSize = 35, LineWidth = 750;
 
@@ -51,7 +54,7 @@ public sealed class HelpItem : BaseItemView
             case USER_ACT_TYPE.MASCOT: Live.Get<MascotController>()?.Show(isGold: true); break;
             case USER_ACT_TYPE.ATTRACT_CUSTOMER: AttractCustomersController.Get.Show(); break;
             case USER_ACT_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
-            case USER_ACT_TYPE.DAY_TASK: UIController.OnTask(); break;
+            case USER_ACT_TYPE.DAY_TASK: App.Current.Tell(TasksAsked); break;
             case USER_ACT_TYPE.DOUBLE_INCOME: DoubleIncomeController.Get.Show(); break;
             case USER_ACT_TYPE.TABLE_FEE: AppController.GAEvent(AppController.click_ad_gift_finished); break;
         }

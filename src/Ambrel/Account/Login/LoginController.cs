@@ -27,7 +27,7 @@ public sealed class LoginController : LoginScreen
         agreementObj.Active = !HasStoredSession;
         if (HasStoredSession)
         {
-            AppController.OnDatasGet(false);
+            App.Current.Tell(AppController.RecordsWanted, false);
             Sences.LoadScene(Sences.Splash);
         }
         else
@@ -95,7 +95,7 @@ public sealed class LoginController : LoginScreen
             return;
         Panel.loginBtn.Active = false;
         AppController.GAEvent(AppController.click_ambrel_login_success);
-        AppController.OnDatasGet(true);
+        App.Current.Tell(AppController.RecordsWanted, true);
         AppController.ToMain();
     });
 }

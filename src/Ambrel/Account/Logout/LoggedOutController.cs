@@ -26,7 +26,7 @@ public sealed class LoggedOutController : LoginScreen
     {
         base.OnBegin();
         AppController.GAEvent(AppController.entry_ambrel_login_for_after_logout);
-        Prefs.Encrypted.SetBool(UIController.TutorialShownKey, true);
+        Prefs.Encrypted.SetBool(MainScreen.TutorialShownKey, true);
     }
 
     protected override void AskForConsent() => Toast.Show("请阅读并勾选同意《用户协议》和《隐私政策》");
@@ -46,7 +46,7 @@ public sealed class LoggedOutController : LoginScreen
         Loading.Hide();
         if (!succeeded)
             return;
-        AppController.OnDatasGet(true);
+        App.Current.Tell(AppController.RecordsWanted, true);
         Sences.LoadScene(Sences.Main);
     });
 }

@@ -10,6 +10,9 @@ public sealed class UserInfoController : OneTimeDialog
     /// <summary>Told as the player asks for their friends, once this dialog has begun to move away.</summary>
     public static readonly Message FriendsAsked = new(nameof(FriendsAsked));
 
+    /// <summary>Told as the player asks to cash out, once this dialog has begun to move away.</summary>
+    public static readonly Message WithdrawalAsked = new(nameof(WithdrawalAsked));
+
     public const string Template = "UserInfo";
     const float SlideSeconds = 0.5f;
     static readonly Vector2 OffScreen = new(Screen.Width, 0);
@@ -68,7 +71,7 @@ public sealed class UserInfoController : OneTimeDialog
     public void OnWithdrawal()
     {
         OnMoveAway();
-        UIController.OnWithdrawal();
+        App.Current.Tell(WithdrawalAsked);
         AppController.GAEvent(AppController.click_ambrel_withdrawal);
     }
 

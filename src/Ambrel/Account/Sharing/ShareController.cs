@@ -56,7 +56,7 @@ public sealed class ShareController : KeptDialog
         {
             (Active, isWaiting) = (true, false);
             Node.BringToFront();
-            UIController.Get!.StartRoutine(CaptureOnceCoded());
+            MainScreen.Current!.StartRoutine(CaptureOnceCoded());
         });
     }
 
@@ -83,6 +83,6 @@ public sealed class ShareController : KeptDialog
     {
         Share_Imgs = picture;
         CloseAlone();
-        UIController.ShareImgToWX(picture);
+        MainScreen.ShareImgToWX(picture);
     }
 }

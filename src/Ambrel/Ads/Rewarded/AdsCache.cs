@@ -66,7 +66,7 @@ public sealed class AdsCache : Component
             return;
         }
 
-        UIController.showToast("观看完整视频可以领取额外奖励");
+        MainScreen.showToast("观看完整视频可以领取额外奖励");
         // With nothing to go by, the network that did not just fail to preload gets its turn.
         var useGroMore = isCached ? onGroMore && (Own.isGroMore || !onTopOn)
             : decision == null ? !Own.isGroMore

@@ -208,7 +208,7 @@ public sealed class RewardDispatcher : Component
     void Earn(AdRewardAdObj ad, string paidToast)
     {
         user_act_type = USER_ACT_TYPE.SUCCESS;
-        UIController.GetAliToken(ANTI_CHEATING_TYPE.AD_FIVE);
+        MainScreen.GetAliToken(ANTI_CHEATING_TYPE.AD_FIVE);
         RestartThrottle();
         AdActions += $"-&-OnVideoRewardedAction-act-{ad.act}-eVENT-{ad.events}";
         if (!keysVideoReward.Add(ad.act))

@@ -1,4 +1,3 @@
-using Ambrel.Restaurant;
 using Ambrel.Server;
 
 namespace Ambrel.Core;
@@ -11,27 +10,27 @@ public sealed partial class AppController : BaseController
 
     sealed class State { public bool isToMain; }
 
+    sealed class Absence { public float Seconds; }
+
     public static AppController? instance => Live.Get<AppController>();
 
-    /// <summary>Fetches the player's records after a login, or for a stored session. Nothing waits for the replies.</summary>
-    public static void OnDatasGet(bool isNew)
+    /// <summary>
+    /// Told after a login, or for a stored session (false), to fetch the player's records. Nothing waits for the replies.
+    /// The records belong to the floors above; the top floor fetches them.
+    /// </summary>
+    public static readonly Message<bool> RecordsWanted = new(nameof(RecordsWanted));
+
+    /// <summary>Told as the app begins, once its analytics have started.</summary>
+    public static readonly Message Began = new(nameof(Began));
+
+    /// <inheritdoc cref="RecordsWanted"/>
+    public static void OnDatasGet(bool isNew) => App.Current.Tell(RecordsWanted, isNew);
+
+    /// <summary>Seconds away that have not been paid for yet.</summary>
+    public static float SecondsAway
     {
-        if (isNew)
-        {
-            AppConfig.Get();
-            TasksData.Get();
-            AmbrelShop.Get();
-            MenusData.Get();
-            return;
-        }
-        AmbrelUserHttpHelper.UserSync(_ =>
-        {
-            Device.Security();
-            AppConfig.Get();
-            MenusData.Get();
-            TasksData.Get();
-            AmbrelShop.Get();
-        });
+        get => PlayerState.Of<Absence>().Seconds;
+        set => PlayerState.Of<Absence>().Seconds = value;
     }
 
     /// <summary>Moves to the restaurant: once in a run, and not after a blocking system tip.</summary>
@@ -58,7 +57,7 @@ public sealed partial class AppController : BaseController
     {
         base.OnBegin();
         StartAnalytics();
-        TeaseData.Get();
+        App.Current.Tell(Began);
         StartRoutine(StampWhileRunning());
     }
 
@@ -98,7 +97,7 @@ public sealed partial class AppController : BaseController
     {
         if (!AmbrelUserHelper.IsGuideDone())
             return;
-        BarController.offline_earning_time += (float)Math.Max(0, CUtils.GetActionDeltaTime("offline_earning"));
+        SecondsAway += (float)Math.Max(0, CUtils.GetActionDeltaTime("offline_earning"));
         AmbrelUserHelper.SetActionOfflineTime();
     }
 }

@@ -9,7 +9,7 @@ namespace Ambrel.Core;
 /// Runs the restaurant scene. Its object bears its name, which the ad networks send their events to; the reward
 /// dispatcher beside it takes them.
 /// </summary>
-public sealed class GameController : Component
+public sealed class GameController : MainScene
 {
     const float OpeningDelay = 5;
 
@@ -21,8 +21,8 @@ public sealed class GameController : Component
 
     public static GameController? instance => Live.Get<GameController>();
 
-    /// <summary>Synchronises the player, and greets a new play day.</summary>
-    public void Refresh() => AmbrelUserHttpHelper.UserSync(isFresh =>
+    /// <inheritdoc/>
+    public override void Refresh() => AmbrelUserHttpHelper.UserSync(isFresh =>
     {
         AmbrelUserHelper.SetGuideDone();
         if (isFresh && !IsDestroyed)
@@ -62,6 +62,7 @@ public sealed class GameController : Component
         if (GameMaster.instance == null && gameMaster != null)
             Templates.Create(gameMaster);
         Live.Register(this);
+        Live.Register<MainScene>(this);
         Timer.Schedule(this, OpeningDelay, () =>
         {
             CustomersController.Get?.Play();

@@ -11,7 +11,7 @@ public static class Timer
     /// <summary>A call owned by the main screen; outside the restaurant nothing is scheduled.</summary>
     public static void Schedule(float delay, Task task)
     {
-        if (UIController.Get is { } mainScreen)
+        if (MainScreen.Current is { } mainScreen)
             Schedule(mainScreen, delay, task);
     }
 

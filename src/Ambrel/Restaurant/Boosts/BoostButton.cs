@@ -21,7 +21,7 @@ public abstract class BoostButton(string action) : Component
     {
         // The main screen owns it, so that it goes on while a dialog hides the button.
         if (!isPlaying)
-            countdown = (UIController.Get ?? (Component)this).StartRoutine(CountDown());
+            countdown = (MainScreen.Current ?? (Component)this).StartRoutine(CountDown());
     }
 
     /// <summary>Lengthens a running boost, or starts one from now.</summary>

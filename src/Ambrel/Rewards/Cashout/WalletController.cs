@@ -79,7 +79,7 @@ public sealed class WalletController : WalletScreen
     {
         if (withdrawal_selected is not { } tier)
             return;
-        UIController.GetAliToken(ANTI_CHEATING_TYPE.WITHDRAW);
+        MainScreen.GetAliToken(ANTI_CHEATING_TYPE.WITHDRAW);
         if (tier.Amount is < LeastAmount or > MostAmount)
             WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.OTHER, "单次最低提现0.3元！");
         else if (AmbrelUser.CASH < tier.Amount)

@@ -39,7 +39,7 @@ public abstract class WalletScreen : BaseDialogController
 
     public void ShowRecord() => WithdrawalListController.Get.Show();
 
-    public override void OnSelected(WalletItem? withdrawal, int id)
+    public void OnSelected(WalletItem? withdrawal, int id)
     {
         if (withdrawal == null)
             return;

@@ -20,7 +20,7 @@ public static class Wallets
         /// <summary>The ring and tick of the selected cell.</summary>
         public required Node Mark { get; init; }
 
-        public BaseDialogController? baseDialog { get; set; }
+        public WalletScreen? baseDialog { get; set; }
         public WalletItem? withdrawal { get; private set; }
 
         public void InitData(WalletItem data)

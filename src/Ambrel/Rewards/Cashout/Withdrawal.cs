@@ -54,7 +54,7 @@ public static class Withdrawal
                 callback?.Invoke(null, null);
             // The check-in and the rebate pay out through here.
             if (model?.error_code == WITHDRAWAL_RETURN.SUCCESS)
-                MessageEventController.AfterClaim();
+                BarTips.AfterClaim();
         }
     }
 

@@ -99,8 +99,8 @@ public static partial class AmbrelUserHttpHelper
         HttpMethod("devices/alisaf", new Form
         {
             { "token", token },
-            { "type", UIController.ali_type },
-            { "num", UIController.ali_ad_num },
+            { "type", MainScreen.ali_type },
+            { "num", MainScreen.ali_ad_num },
             { "num_tot", num_tot },
         }, null);
 

@@ -57,7 +57,7 @@ public abstract partial class BaseDialogController : Component, IBackHandler
     /// Opens something that was not asked for once no dialog or other screen is up and the pointer has rested, at once if
     /// so. Only the restaurant has it: elsewhere there is no waiting, and null.
     /// </summary>
-    public static Routine? OpenWhenFree(Action open) => GameController.instance?.StartRoutine(WhenFree(open));
+    public static Routine? OpenWhenFree(Action open) => MainScene.Current?.StartRoutine(WhenFree(open));
 
     /// <summary>
     /// The back key's share: the screen on top goes, or else every dialog that is still waiting to appear. False when

@@ -6,9 +6,8 @@ using Ambrel.Server;
 namespace Ambrel.Core;
 
 /// <summary>The controller of the restaurant's main screen: its start, and its head-up display.</summary>
-public sealed partial class UIController : Component
+public sealed partial class UIController : MainScreen
 {
-    public const string TutorialShownKey = "guide_haveshow";
     const float RedrawEvery = 0.5f, NotificationDelay = 5, LocationDelay = 5, DeviceReportDelay = 15;
 
     float mDataRefreshLeftTime;
@@ -18,10 +17,6 @@ public sealed partial class UIController : Component
     public required Label cash_value { get; init; }
     public required Label lv { get; init; }
     public required Label testDay { get; init; }
-
-    /// <summary>Where collected gold and cash fly to.</summary>
-    public required Node goldPos { get; init; }
-    public required Node cashPos { get; init; }
 
     /// <summary>Only what the player can do without: a dialog that never opens leaves these hidden.</summary>
     public List<Node> objsHidden { get; } = [];
@@ -63,6 +58,7 @@ public sealed partial class UIController : Component
     protected override void OnCreate()
     {
         Live.Register(this);
+        Live.Register<MainScreen>(this);
         (App.Current.TimeScale, App.Current.TargetFrameRate) = (1, 60);
         FitCamera(Camera.Main, Screen.Width / (float)Screen.Height);
         ListenToHost();

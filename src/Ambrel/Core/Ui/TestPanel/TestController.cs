@@ -66,7 +66,7 @@ public sealed class TestItemView : Component
         Loading.Show(LoadingStyle.clear);
         AmbrelUserHttpHelper.Test(type, number, _ =>
         {
-            GameController.instance?.Refresh();
+            MainScene.Current?.Refresh();
             TestController.Get.OnClose();
         });
     }

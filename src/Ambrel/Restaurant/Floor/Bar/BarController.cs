@@ -8,19 +8,17 @@ public sealed class BarController : Component
 {
     const float FirstPassSeconds = 3;
 
-    sealed class Absence { public float Seconds; }
-
     /// <summary>The bubble over the bar, and the amount in it.</summary>
     public required Node dialog { get; init; }
     public required Label upIncome { get; init; }
 
     public static BarController? Get => Live.Get<BarController>();
 
-    /// <summary>Seconds away that have not been paid for yet.</summary>
+    /// <inheritdoc cref="AppController.SecondsAway"/>
     public static float offline_earning_time
     {
-        get => PlayerState.Of<Absence>().Seconds;
-        set => PlayerState.Of<Absence>().Seconds = value;
+        get => AppController.SecondsAway;
+        set => AppController.SecondsAway = value;
     }
 
     public static float Capacity => AmbrelUserData.GetServiceBar(AmbrelShop.Data.bar_lv).gold;

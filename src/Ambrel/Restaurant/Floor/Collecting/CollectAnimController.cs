@@ -28,13 +28,13 @@ public sealed class CollectAnimController : Component
         if (pays is (false, false))
             return;
         AudioController.PlayGold();
-        if (UIController.Get is { } screen)
+        if (MainScreen.Current is { } screen)
             StartRoutine(SendIcons(pos - Screen.Size / 2, num, duration_dist, pays, screen));
     }
 
     protected override void OnCreate() => Live.Register(this);
 
-    IEnumerator<Wait> SendIcons(Vector2 from, int num, float speed, (bool Gold, bool Cash) pays, UIController screen)
+    IEnumerator<Wait> SendIcons(Vector2 from, int num, float speed, (bool Gold, bool Cash) pays, MainScreen screen)
     {
         for (var i = 0; i < num; i++)
         {

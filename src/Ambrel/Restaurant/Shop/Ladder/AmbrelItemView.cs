@@ -51,7 +51,7 @@ public sealed class AmbrelItemView : Component
         if (AmbrelUpgradeController.StateOf(index) == UpgradeType.ToGet)
             Claim();
         AmbrelUpgradeController.Get.LoadRows();
-        MessageEventController.CheckPlay();
+        BarTips.CheckPlay();
     }
 
     void Claim()

@@ -40,7 +40,7 @@ public sealed class ShopGoodsDetailController : ItemDialog
     public void ShowTable(int tabNo, int lineNo, int index, TableView? tableView, ITEM_TYPE type)
     {
         (itemType, guide_type, cell, this.tabNo) = (ITEM_TYPE.TABLE, type, tableView, tabNo);
-        if (GetTable(index) is { } entry)
+        if (Catalogue.GetTable(index) is { } entry)
             Open(index, entry.Priced($"TABLE{tabNo}", lineNo, index));
     }
 

@@ -35,7 +35,7 @@ public sealed class NewUserController : EventDialog
         if (AmbrelUser.User is { newer_tm: <= 0 } user)
             user.newer_tm = TimeHelper.TM1970();
         UserSevenDay.SevenDay("", 0, 0, WhileOpen<UserSevenDay?>(OnReply));
-        ButtonsController.Get?.InitUI();
+        FeatureBar.Current?.InitUI();
     }
 
     /// <summary>Unfolds one row and folds the others.</summary>

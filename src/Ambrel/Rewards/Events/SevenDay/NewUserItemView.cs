@@ -127,7 +127,7 @@ public sealed class NewUserItemView : Component
     {
         // Only the reply marks the day as claimed: any sooner, the red dot would stay and might open the ladder again.
         if (reply is { error_code: 0 })
-            MessageEventController.CheckPlay();
+            BarTips.CheckPlay();
         if (reply is { error_code: 0 } && Day == LastDay)
         {
             NewUserOpenRedPacketController.Get.amount = RedPacketCash / Yuan.CashPerYuan;

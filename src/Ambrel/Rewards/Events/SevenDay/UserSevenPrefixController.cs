@@ -19,7 +19,7 @@ public sealed class UserSevenPrefixController : BaseDialogController
     {
         SevenDay.NewUserController.Get.Show();
         AmbrelUserHelper.ShowNewUser7 = true;
-        ButtonsController.Get?.ShowNewerSevenButton();
+        FeatureBar.Current?.ShowNewerSevenButton();
         OnClose();
     }
 

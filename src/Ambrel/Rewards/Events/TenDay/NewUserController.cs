@@ -71,7 +71,7 @@ public sealed class NewUserController : EventDialog
         userTenDay = record;
         var left = TimeHelper.Countdown(AmbrelUser.Current.created_at, NewerTen.Days);
         intro.Text = $"活动倒计时{left.Days}天{left.Hours}时{left.Minutes}分";
-        Congratulation.Active = ButtonsController.Get is { newerSeven.Active: true };
+        Congratulation.Active = FeatureBar.Current is { newerSeven.Active: true };
         OnClick(AmbrelUser.DAY);
         Layout.RebuildAll();
         // Five tabs are in view, and today's stands in the middle where it can.

@@ -53,7 +53,7 @@ public sealed class NewUserItemView : Component
                 Refused(claim?.error_reason);
                 return;
             }
-            MessageEventController.AfterClaim(claim);
+            BarTips.AfterClaim(claim);
             var reward = new Cash(INCOME_TYPE.EARN_CASH, GOLD_TYPE.REWARD_NEWER_TEN, cash, 0);
             CollectAnimController.PlayAtPointer(reward, 10, 8);
             Cash.UpdateCashs(reward, paid =>

@@ -28,7 +28,7 @@ public sealed class UserTenDay : BaseModel
         Kept.Fetch("newers/newUserTenDay", form, reply =>
         {
             // The claims that the server knows may differ from what the red dot read.
-            MessageEventController.AfterClaim(reply);
+            BarTips.AfterClaim(reply);
             callback?.Invoke(reply);
         });
     }

@@ -76,7 +76,7 @@ public sealed class AchievementTaskView : TaskRow
             {
                 countClaim();
                 Display();
-                MessageEventController.AfterClaim();
+                BarTips.AfterClaim();
             }
             else
                 AmbrelShop.Get(_ => Display());

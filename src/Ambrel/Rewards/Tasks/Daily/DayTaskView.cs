@@ -96,7 +96,7 @@ public sealed class DayTaskView : TaskRow
     public void Refresh()
     {
         Node.Parent!.GetAllBelow<DayTaskView>().ForEach(row => row.Display());
-        MessageEventController.AfterClaim();
+        BarTips.AfterClaim();
     }
 
     static void ClaimAll()

@@ -8,9 +8,8 @@ namespace Ambrel.Core;
 /// Lays the feature bar out by the remote configuration, shows the newcomer events' buttons by date, and offers the
 /// seven-day event after enough videos.
 /// </summary>
-public sealed class ButtonsController : Component
+public sealed class ButtonsController : FeatureBar
 {
-    const int SevenDays = 7, TenDays = 10;
     const float TeaserDelay = 2;
 
     sealed class Teaser { public int Videos; }
@@ -21,9 +20,6 @@ public sealed class ButtonsController : Component
 
     /// <summary>The activeness button's picture: open, and not yet open.</summary>
     public required Picture[] activeImg { get; init; }
-
-    public required Node newerSeven { get; init; }
-    public required Node newerTen { get; init; }
 
     public static ButtonsController? Get => Live.Get<ButtonsController>();
 
@@ -57,19 +53,7 @@ public sealed class ButtonsController : Component
         NewUserBtns();
     }
 
-    public void NewUserBtns()
-    {
-        if (AmbrelUser.User is not { } user)
-            return;
-        newerSeven.Active = user.newer_tm > 0 && TimeHelper.TM1970() - user.newer_tm < SevenDays;
-        newerTen.Active = AmbrelUser.DAY <= TenDays;
-    }
-
     public static void OnOpenURL(string url) => Phone.OpenURL(url);
-
-    public void InitUI() => NewUserBtns();
-
-    public void ShowNewerSevenButton() => newerSeven.Active = true;
 
     /// <summary>Offers the seven-day event after a video, which the player record has not counted yet.</summary>
     public void DisplayNewUser7()
@@ -82,7 +66,11 @@ public sealed class ButtonsController : Component
             Timer.Schedule(this, TeaserDelay, () => teaser.Open(() => UserSevenPrefixController.Get.Show()));
     }
 
-    protected override void OnCreate() => Live.Register(this);
+    protected override void OnCreate()
+    {
+        Live.Register(this);
+        Live.Register<FeatureBar>(this);
+    }
 
     protected override void OnBegin() => AppConfig.Get(OnInit);
 }

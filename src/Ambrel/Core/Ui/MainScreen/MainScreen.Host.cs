@@ -7,7 +7,7 @@ namespace Ambrel.Core;
 public enum ANTI_CHEATING_TYPE { LOGIN = 1, WITHDRAW = 2, AD_FIVE = 3 }
 
 // The main screen's calls to the host activity, and its answers. Any other answer of the host is ignored.
-public sealed partial class UIController
+public abstract partial class MainScreen
 {
     const string TokenCountKey = "ali_num_tot_key";
     const int VideosPerToken = 5;
@@ -30,7 +30,7 @@ public sealed partial class UIController
     /// <summary>Asks the host for a risk-control token; for videos, only every fifth time.</summary>
     public static void GetAliToken(ANTI_CHEATING_TYPE type)
     {
-        if (Get is not { } screen)
+        if (Current is not { } screen)
             return;
         if (type == ANTI_CHEATING_TYPE.AD_FIVE)
         {
@@ -45,7 +45,7 @@ public sealed partial class UIController
 
     public static void showToast(string msg)
     {
-        if (Get != null)
+        if (Current != null)
             Phone.Host.Call("showToast", msg);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class UIController
         Phone.Host.Call("ShareImg", base64);
     }
 
-    static void RequestLocation()
+    protected static void RequestLocation()
     {
         if (Phone.Permissions.IsGranted(Permissions.FineLocation))
             Phone.Host.Call("GetLocation");
@@ -71,7 +71,7 @@ public sealed partial class UIController
         AmbrelUserHttpHelper.AliyunAntiCheating(token, num_tot);
     }
 
-    void ListenToHost()
+    protected void ListenToHost()
     {
         this.Receive<string>("GetCKeyResult", key => AmbrelUserHelper.CKEY = key);
         this.Receive<string>("AndroidShareResult", _ => Toast.Show("分享成功!"));
