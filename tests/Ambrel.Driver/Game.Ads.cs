@@ -1,5 +1,5 @@
-using Ambrel.Core;
 using Ambrel.Desktop;
+using Ambrel.Shell;
 
 namespace Ambrel.Driver;
 

@@ -5,6 +5,7 @@ using Ambrel.LocalServer;
 using Ambrel.Platform;
 using Ambrel.Rewards;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel.Driver;
 

@@ -183,7 +183,7 @@ public sealed partial class Game : IClipboard, IDisposable
         App.Provide<IHostActivity>(new RecordingHost(Phone.Host, HostCalls));
         AdPlayer.Connect(App, Ads.Around(App.Service<IAdPlayer>()));
         if (!Options.SevenDayTeaser)
-            Core.ButtonsController.ads_num = int.MaxValue;
+            Shell.ButtonsController.ads_num = int.MaxValue;
         Shell.MyButton.OpensDueDialogs = Options.DueEvents;
         Options.BeforeStart?.Invoke(this);
         AmbrelGame.Start();

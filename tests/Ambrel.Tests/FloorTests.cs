@@ -7,7 +7,7 @@ namespace Ambrel.Tests;
 /// The game's namespaces stand on floors, and each uses only the floors below it (docs/ARCHITECTURE.md). This reads
 /// every source file's namespace, its <c>using Ambrel.*</c> lines and its fully qualified <c>Ambrel.X.</c> names.
 /// </summary>
-public partial class FloorTests
+public sealed partial class FloorTests
 {
     // Higher uses lower. The base's Core and Server use each other, as the top and its Shell do; Platform stands under both.
     static readonly Dictionary<string, int> Floor = new()
@@ -25,13 +25,10 @@ public partial class FloorTests
     };
 
     [Fact]
-    public void Each_floor_uses_only_the_floors_below_it_but_for_the_listed_exceptions()
+    public void Each_floor_uses_only_the_floors_below_it()
     {
         var found = Crossings(Path.Combine(Root(), "src", "Ambrel"));
-        var listed = Exceptions.Keys.ToHashSet();
-        Assert.True(!found.Except(listed).Any(), "Unlisted:\n" + string.Join('\n', found.Except(listed).Order()));
-        // An exception that is no longer needed goes from the list, so that the list stays true.
-        Assert.True(!listed.Except(found).Any(), "No longer crossing:\n" + string.Join('\n', listed.Except(found).Order()));
+        Assert.True(found.Count == 0, "Crossing:\n" + string.Join('\n', found.Order()));
     }
 
     [Fact]
@@ -85,7 +82,7 @@ public partial class FloorTests
     }
 
     static bool Below(string from, string to) =>
-        Floor[to] < Floor[from] || (Floor[from] == Floor[to] && Floor[to] is 2 or 9);
+        Floor[to] < Floor[from] || (Floor[from] == Floor[to] && (Floor[to] == Floor["Core"] || Floor[to] == Floor["Shell"]));
 
     // "Ambrel" alone is the top; "Ambrel.Rewards.TenDay" stands with Rewards.
     static string Part(string name) => name.Split('.') is [_, var part, ..] ? part : name;

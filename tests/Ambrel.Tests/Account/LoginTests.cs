@@ -5,6 +5,7 @@ using Ambrel.Desktop;
 using Ambrel.Platform;
 using Ambrel.Rewards;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests;
 

@@ -4,6 +4,7 @@ using Ambrel.Desktop;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests.Advertising;
 

@@ -1,6 +1,7 @@
 using Ambrel.Core;
 using Ambrel.Rewards;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests;
 

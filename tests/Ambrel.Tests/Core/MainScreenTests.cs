@@ -3,6 +3,7 @@ using Ambrel.Core;
 using Ambrel.Platform;
 using Ambrel.Restaurant;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests;
 

@@ -1,4 +1,4 @@
-using Ambrel.Core;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests;
 

@@ -2,6 +2,7 @@ using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
+using Ambrel.Shell;
 
 namespace Ambrel.Workbench;
 

@@ -1,6 +1,7 @@
 using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Desktop;
+using Ambrel.Shell;
 
 namespace Ambrel.Workbench;
 

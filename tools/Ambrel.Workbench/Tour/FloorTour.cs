@@ -1,5 +1,5 @@
-using Ambrel.Core;
 using Ambrel.Restaurant;
+using Ambrel.Shell;
 
 namespace Ambrel.Workbench;
 

@@ -1,6 +1,7 @@
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
+using Ambrel.Shell;
 
 namespace Ambrel.Tests.Restaurant.Floor;
 

@@ -1,6 +1,5 @@
-using Ambrel.Shell;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>Re-evaluates the tips of the feature buttons.</summary>
 public sealed class MessageEventController : Component

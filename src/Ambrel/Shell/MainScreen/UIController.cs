@@ -1,9 +1,10 @@
+using Ambrel.Core;
 using Ambrel.Platform;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>The controller of the restaurant's main screen: its start, and its head-up display.</summary>
 public sealed partial class UIController : MainScreen

@@ -1,9 +1,10 @@
 using Ambrel.Account;
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 // The main screen's ways into the features, and the boosts' grants under the names the screen has always had for them.
 public sealed partial class UIController

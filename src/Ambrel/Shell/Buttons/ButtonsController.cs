@@ -1,8 +1,9 @@
+using Ambrel.Core;
 using Ambrel.Platform;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>
 /// Lays the feature bar out by the remote configuration, shows the newcomer events' buttons by date, and offers the

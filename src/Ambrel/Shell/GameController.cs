@@ -1,9 +1,10 @@
 using Ambrel.Account;
 using Ambrel.Advertising;
+using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Server;
 
-namespace Ambrel.Core;
+namespace Ambrel.Shell;
 
 /// <summary>
 /// Runs the restaurant scene. Its object bears its name, which the ad networks send their events to; the reward
