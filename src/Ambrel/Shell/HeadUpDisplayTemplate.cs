@@ -1,5 +1,7 @@
+using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Platform;
+using Ambrel.Rewards;
 
 namespace Ambrel.Shell;
 
@@ -10,16 +12,16 @@ static class HeadUpDisplayTemplate
         var top = canvas.Child(Phone.HostReceiver, Screen.Width, 136).At(Anchor.Top, 0, 0);
 
         var portrait = top.Shape(116, 116, Theme.Cream, 58, Theme.Ink).Named("UserInfo").At(Anchor.Left, 20, 0).Node;
-        portrait.Add(new Button()).OnClick(UIController.OnUserInfo);
+        portrait.Add(new Button()).OnClick(() => UserInfoController.Get.Show());
         var avatar = portrait.Icon("avatar", 100);
         var level = portrait.Shape(58, 42, Theme.Gold, 21, Theme.Ink).At(42, -40).Node.Text("", 32, 46);
 
         var day = top.Caption("", 36, 130).Sized(130, 90).Named("Day").At(Anchor.Left, 150, 0);
-        day.Node.Add(new Button()).OnClick(day.Node.Add(new QuickTaps { Then = UIController.OnTest }).Count);
+        day.Node.Add(new Button()).OnClick(day.Node.Add(new QuickTaps { Then = () => TestController.Get.Show() }).Count);
 
         var (gold, goldIcon) = Counter(top, "gold", 320, 256, 0);
         var (cash, cashIcon) = Counter(top, "cash", 640, 420, 150);
-        cash.Holder().Button("Withdraw", "提现", Tone.Red, 156, 76).At(Anchor.Right, -2, -1).OnClick(UIController.OnWithdrawal);
+        cash.Holder().Button("Withdraw", "提现", Tone.Red, 156, 76).At(Anchor.Right, -2, -1).OnClick(() => WalletController.Get.Show());
 
         return top.Add(new UIController
         {

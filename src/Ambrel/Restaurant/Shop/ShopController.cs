@@ -32,6 +32,17 @@ public sealed class ShopController : OneTimeDialog
     /// <summary>Null while the shop is closed.</summary>
     public static ShopController? Get => Live.Get<ShopController>();
 
+    /// <summary>A head start for the fresh shop record; the shop does not wait for it.</summary>
+    const float ShopDelay = 0.1f;
+
+    /// <summary>Opens the shop from the main screen, with the shop record fetched afresh.</summary>
+    public static void Open()
+    {
+        AmbrelShop.Get();
+        Loading.Show(LoadingStyle.clear);
+        Timer.Schedule(ShopDelay, () => BaseDialogController.InitBase(Get, nameof(ShopController))?.Show());
+    }
+
     public override void Show()
     {
         base.Show();

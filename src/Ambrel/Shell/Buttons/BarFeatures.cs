@@ -34,18 +34,18 @@ public static class BarFeatures
 
     static readonly FrozenDictionary<BUTTON_TYPE, BarFeature> Features = new Dictionary<BUTTON_TYPE, BarFeature>
     {
-        [TASK] = new(_ => UIController.OnTask(), TasksData.CheckIsPlayTip),
-        [PUNCHIN] = new(_ => UIController.OnPunchIn(), () => true, CheckInProgress, KeepsTip: true, ChecksAtStart: true),
-        [UPGRADE] = new(_ => UIController.OnAmbrelUpgrade(), AmbrelUpgradeController.CheckPlayTip, ChecksAtStart: true),
-        [INCOME] = new(_ => UIController.OnDoubleIncomeShow()),
-        [INVITE] = new(_ => UIController.OnInvite()),
+        [TASK] = new(_ => TaskController.Get.Show(), TasksData.CheckIsPlayTip),
+        [PUNCHIN] = new(_ => PunchInController.Get.Show(), () => true, CheckInProgress, KeepsTip: true, ChecksAtStart: true),
+        [UPGRADE] = new(_ => AmbrelUpgradeController.Get.Show(), AmbrelUpgradeController.CheckPlayTip, ChecksAtStart: true),
+        [INCOME] = new(_ => DoubleIncomeController.Get.Show()),
+        [INVITE] = new(_ => InviteExController.Get.Show()),
         [ACTIVE] = new(_ => OpenActiveness(), () => true, () => $"今天{Numbers.N0(AppConfig.DailyEarns())}元/人",
             KeepsTip: true, ChecksAtStart: true),
-        [NEWER_SEVEN] = new(_ => UIController.OnNewUserSevenDay(), UserSevenDay.CheckIsPlayTip,
+        [NEWER_SEVEN] = new(_ => Rewards.SevenDay.NewUserController.Get.Show(), UserSevenDay.CheckIsPlayTip,
             DueOpens: () => Rewards.SevenDay.NewUserController.Get),
-        [NEWER_TEN] = new(_ => UIController.OnNewUserTenDay(), UserTenDay.CheckIsPlayTip,
+        [NEWER_TEN] = new(_ => Rewards.TenDay.NewUserController.Get.Show(), UserTenDay.CheckIsPlayTip,
             DueOpens: () => Rewards.TenDay.NewUserController.Get),
-        [GUIDE] = new(_ => UIController.OnManualShow()),
+        [GUIDE] = new(_ => Manual.Get.OnShowManual()),
         [ACTIVE_EXT1] = new(OpenLink, KeepsTip: true),
         [ACTIVE_EXT2] = new(OpenLink, KeepsTip: true),
     }.ToFrozenDictionary();

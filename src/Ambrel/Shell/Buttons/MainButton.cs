@@ -1,4 +1,5 @@
 using Ambrel.Core;
+using Ambrel.Restaurant;
 
 namespace Ambrel.Shell;
 
@@ -14,9 +15,9 @@ public sealed class MainButton : Component
         AudioController.PlayButton();
         switch (type)
         {
-            case MAIN_BUTTON_TYPE.UPGRADE: UIController.OnShop(); break;
-            case MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS: UIController.OnAttractCustomers(); break;
-            case MAIN_BUTTON_TYPE.AUTO_SERVICE: UIController.OnAuto(); break;
+            case MAIN_BUTTON_TYPE.UPGRADE: ShopController.Open(); break;
+            case MAIN_BUTTON_TYPE.ATTRACT_CUSTOMERS: AttractCustomersController.Get.Show(); break;
+            case MAIN_BUTTON_TYPE.AUTO_SERVICE: AutoServiceController.Get.Show(); break;
         }
     }
 

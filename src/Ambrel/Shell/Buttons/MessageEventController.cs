@@ -1,3 +1,4 @@
+using Ambrel.Advertising;
 
 namespace Ambrel.Shell;
 
@@ -28,7 +29,7 @@ public sealed class MessageEventController : Component
     static void CheckPlay(bool opensWhatIsDue)
     {
         foreach (var button in Get?.myButtons ?? [])
-            GameController.Trailed("-CheckPlay()-ex-{0}", () => button.CheckPlay(opensWhatIsDue));
+            RewardDispatcher.Trailed("-CheckPlay()-ex-{0}", () => button.CheckPlay(opensWhatIsDue));
     }
 
     protected override void OnCreate() => Live.Register(this);

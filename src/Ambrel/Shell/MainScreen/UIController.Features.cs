@@ -2,24 +2,16 @@ using Ambrel.Account;
 using Ambrel.Core;
 using Ambrel.Restaurant;
 using Ambrel.Rewards;
-using Ambrel.Server;
 
 namespace Ambrel.Shell;
 
 // The main screen's ways into the features, and the boosts' grants under the names the screen has always had for them.
 public sealed partial class UIController
 {
-    /// <summary>A head start for the fresh shop record; the shop does not wait for it.</summary>
-    const float ShopDelay = 0.1f;
-
     public const int BoostSeconds = Boosts.BoostSeconds;
 
-    public static void OnShop()
-    {
-        AmbrelShop.Get();
-        Loading.Show(LoadingStyle.clear);
-        Timer.Schedule(ShopDelay, () => BaseDialogController.InitBase(ShopController.Get, nameof(ShopController))?.Show());
-    }
+    /// <inheritdoc cref="ShopController.Open"/>
+    public static void OnShop() => ShopController.Open();
 
     public static void OnAmbrelUpgrade() => AmbrelUpgradeController.Get.Show();
 
