@@ -161,8 +161,9 @@ public class ShopTests
     }
 
     /// <summary>
-    /// Another game on the account bought the dish; this one still offers it. Its payment is refused as owned and costs
-    /// nothing, and the open dish shows what the dish list fetched after the refusal says.
+    /// Another game on the account bought the dish; this one has heard of the gold it cost but still offers the dish. Its
+    /// payment is refused as owned and costs nothing, and the open dish shows what the dish list fetched after the refusal
+    /// says.
     /// </summary>
     [Fact]
     public void A_dish_that_another_game_bought_is_refused_at_no_price_and_then_shown_bought()
@@ -171,6 +172,8 @@ public class ShopTests
         using (var other = InShop("菜单", world: game.World))
             Buy(other, other.All<ShopCell>()[1]);
         game.Use();
+        AmbrelUserHttpHelper.UserSync();
+        game.Settle();
         game.Tap(game.All<ShopCell>()[1]);
         var dish = game.WaitFor<ShopMenusDetailController>(seconds: 1);
 
