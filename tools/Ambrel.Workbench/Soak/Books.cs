@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Ambrel.LocalServer;
 using Ambrel.Restaurant;
 using Ambrel.Server;
 using static Ambrel.Server.GOLD_TYPE;
@@ -63,6 +64,36 @@ sealed class Books(Game game, Diary diary)
     /// </summary>
     readonly Dictionary<string, double> drift = [];
 
+    /// <summary>
+    /// What another game on the account has changed on the server since this one last heard it: the money it moved, and
+    /// the levels and dishes as this game last heard them. An answer that brings a record is where the game hears it.
+    /// </summary>
+    (double Gold, double Cash, double GoldTotal, double CashTotal) unheardMoney;
+
+    readonly Dictionary<string, int> unheardLevels = [];
+    readonly Dictionary<int, int> unheardDishes = [];
+
+    /// <summary>The records that the answers of this frame bring the game.</summary>
+    readonly HashSet<Record> hearing = [];
+
+    enum Record { Player, Shop, Dishes }
+
+    /// <summary>
+    /// The answers that bring each record, as the server writes them. The books keep a list of their own, apart from the
+    /// game's, so that an answer which the game forgets to take shows as a difference.
+    /// </summary>
+    static readonly Dictionary<string, Record> Brings = new()
+    {
+        ["weixin/wxAuthLogin"] = Record.Player,
+        ["users/get"] = Record.Player,
+        ["users/custsAndLvUpdate"] = Record.Player,
+        ["test/test"] = Record.Player,
+        ["withdrawal/doWithdrawal"] = Record.Player,
+        ["shop/get"] = Record.Shop,
+        ["shop/itemsUpdate"] = Record.Shop,
+        ["menus/get"] = Record.Dishes,
+    };
+
     /// <summary>The fault for a request, null for none, watched for what it does to the comparison.</summary>
     public Fault Watch(Request request, Fault? fault)
     {
@@ -98,6 +129,8 @@ sealed class Books(Game game, Diary diary)
                 var answer = fault.Respond(send);
                 if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
                     recovering = (request.Path, troubles);
+                if (isFair && answer.Succeeded && Brings.TryGetValue(request.Path, out var record))
+                    hearing.Add(record);
                 if (!isFair && request.Path == "users/custsAndLvUpdate")
                     unheardCustomers += CountedCustomers() - counted;
                 return answer;
@@ -149,6 +182,8 @@ sealed class Books(Game game, Diary diary)
     public void Leave()
     {
         hasLeft = true;
+        hearing.UnionWith(Enum.GetValues<Record>());
+        Hear();
         LoseTrack("the player leaves the account");
     }
 
@@ -156,6 +191,7 @@ sealed class Books(Game game, Diary diary)
     public void AfterFrame()
     {
         answering = null;
+        Hear();
         if (recovering is not var (path, count))
             return;
         recovering = null;
@@ -164,6 +200,52 @@ sealed class Books(Game game, Diary diary)
         diary.Note($"the books follow the game's own {path}, after {lostTrack}");
         diary.Count("the game recovers by", path);
         lostTrack = null;
+    }
+
+    void Hear()
+    {
+        if (hearing.Remove(Record.Player))
+            unheardMoney = default;
+        if (hearing.Remove(Record.Shop))
+            unheardLevels.Clear();
+        if (hearing.Remove(Record.Dishes))
+            unheardDishes.Clear();
+    }
+
+    /// <summary>
+    /// Another game on the account does something, which this game hears of only from the answers that bring the
+    /// records it changed. Whatever else it changes on the server fails the soak, since the books could not allow for it;
+    /// and so does an act that says it sent something the server must book, when the server then holds nothing new.
+    /// </summary>
+    public void Elsewhere(string what, Func<bool> act)
+    {
+        var id = AmbrelUser.Current.id;
+        var (before, owned) = (game.World.Server.FindPlayer(id)!, game.World.Server.HoldingsOf(id)!);
+        var hasSent = act();
+        game.Use();
+        var (after, owns) = (game.World.Server.FindPlayer(id)!, game.World.Server.HoldingsOf(id)!);
+        if (Unmoved(after) != Unmoved(before))
+            throw new InvalidOperationException($"Another game changed more than money and holdings: {before} became {after}.");
+        if (hasSent && after == before && owns.Dishes.Count == owned.Dishes.Count
+            && owns.Dishes.All(dish => owned.Dishes.GetValueOrDefault(dish.Key) == dish.Value))
+            throw new Finding($"Another game {what}, and the server books nothing of it.");
+        if (!hasSent)
+        {
+            diary.Count("another game", $"does not buy {what.Split(' ')[^1]}");
+            return;
+        }
+        unheardMoney = (unheardMoney.Gold + after.Gold - before.Gold, unheardMoney.Cash + after.Cash - before.Cash,
+            unheardMoney.GoldTotal + after.GoldTotal - before.GoldTotal, unheardMoney.CashTotal + after.CashTotal - before.CashTotal);
+        foreach (var (name, level) in owned.Levels)
+            if (owns.Levels[name] != level)
+                unheardLevels.TryAdd(name, level);
+        foreach (var dish in owned.Dishes.Keys.Union(owns.Dishes.Keys))
+            if (owned.Dishes.GetValueOrDefault(dish) is var status && owns.Dishes.GetValueOrDefault(dish) != status)
+                unheardDishes.TryAdd(dish, status);
+        diary.Note($"another game {what}: {after.Gold - before.Gold} gold, {after.Cash - before.Cash} cash");
+        diary.Count("another game", what);
+
+        static PlayerView Unmoved(PlayerView player) => player with { Gold = 0, Cash = 0, GoldTotal = 0, CashTotal = 0 };
     }
 
     /// <summary>A level or guide step never goes down, and the account never changes by itself.</summary>
@@ -219,6 +301,8 @@ sealed class Books(Game game, Diary diary)
         if (shop && dishes != null && game.Network.IsIdle)
             lostTrack = null;
         drift.Clear();
+        hearing.UnionWith(Enum.GetValues<Record>());
+        Hear();
     }
 
     /// <summary>The game's own figures, taken before anything replaces them, against the server's.</summary>
@@ -238,17 +322,20 @@ sealed class Books(Game game, Diary diary)
         if (player is not { } held || game.World.Server.HoldingsOf(mine.id) is not { } owned)
             throw new Finding($"The game plays {mine.id}, whom the server does not know, {moment}.");
         List<string> differences = [];
-        void Differ(string what, double inGame, double onServer, string? field = null)
+        // What another game changed is the game's to hear of from the server's answers, and not before.
+        void Differ(string what, double inGame, double onServer, string? field = null, double unheard = 0)
         {
             // The game counts in 32-bit floats, and sends amounts rounded.
             var slack = 0.01 + Math.Abs(onServer) * 1e-5 + (field == null ? 0 : drift.GetValueOrDefault(field));
-            if (Math.Abs(inGame - onServer) > slack)
-                differences.Add($"{what} {inGame} in the game and {onServer} on the server");
+            if (Math.Abs(inGame - (onServer - unheard)) > slack)
+                differences.Add(unheard == 0 ? $"{what} {inGame} in the game and {onServer} on the server"
+                    : $"{what} {inGame} in the game, which has yet to hear of another game's {unheard} in the {onServer} on the server");
         }
-        Differ("gold", mine.gold, held.Gold, "gold");
-        Differ("cash", mine.cash, held.Cash, "cash");
-        Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot");
-        Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot");
+        var money = unheardMoney;
+        Differ("gold", mine.gold, held.Gold, "gold", money.Gold);
+        Differ("cash", mine.cash, held.Cash, "cash", money.Cash);
+        Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot", money.GoldTotal);
+        Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot", money.CashTotal);
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
         var reported = mine.custs - pending;
         Differ("customers", reported + Math.Clamp(held.Customers - reported, 0, unheardCustomers), held.Customers);
@@ -257,10 +344,14 @@ sealed class Books(Game game, Diary diary)
         Differ("guide step", mine.guide, held.Guide);
         var shop = JsonNode.Parse(Json.Write(AmbrelShop.Data))!.AsObject();
         foreach (var (name, level) in owned.Levels)
-            Differ(name, (int)shop[name]!, level);
+            Differ(name, (int)shop[name]!, level, unheard: level - unheardLevels.GetValueOrDefault(name, level));
         var bought = MenusData.GetUnLockMenus().ToDictionary(dish => dish.id, dish => (int)dish.status);
         foreach (var dish in bought.Keys.Union(owned.Dishes.Keys))
-            Differ($"dish {dish}", bought.GetValueOrDefault(dish), owned.Dishes.GetValueOrDefault(dish));
+        {
+            var status = owned.Dishes.GetValueOrDefault(dish);
+            Differ($"dish {dish}", bought.GetValueOrDefault(dish), status,
+                unheard: status - unheardDishes.GetValueOrDefault(dish, status));
+        }
         if (differences.Count > 0)
             throw new Finding($"The game's own books differ from the server's {moment}: {string.Join("; ", differences)}.");
         Follow(mine, moment);

@@ -56,6 +56,8 @@ sealed partial class Player
         {
             Linger(0.7);
             WatchAnyVideo();
+            if (random.Next(4) == 0)
+                BuyElsewhere();
             var controls = Controls();
             var offer = Any(controls.Where(control => Tempting.Contains(control.Node.Name)));
             if (offer != null && random.Next(5) > 0)
