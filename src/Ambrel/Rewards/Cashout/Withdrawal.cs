@@ -44,7 +44,12 @@ public static class Withdrawal
                 Prefs.Encrypted.SetBool(dayLimitKey, true);
             // A tier out of turn means that this game's tiers and balance are behind the server's: another game on the
             // account has withdrawn since. The caller's redraw follows the player as the server holds them.
-            if (model?.error_code == WITHDRAWAL_RETURN.INDEX_ERROR)
+            // So is a paid withdrawal whose answer tells no balance that can be read, or one that reads as no withdrawal's
+            // answer at all, though it was accepted: the server's balance is what the player record brings. An answer
+            // that was not accepted has the player fetched already.
+            if (model?.error_code == WITHDRAWAL_RETURN.INDEX_ERROR
+                || model is { error_code: WITHDRAWAL_RETURN.SUCCESS, cash: not >= 0 }
+                || model == null && BaseModel.Accepted<BaseModel>(reply) != null)
                 AmbrelUserHttpHelper.UserSync();
             if (TipFor(model, amount) is var (panel, text))
                 WalletsTipsController.Get.Show(panel, text);

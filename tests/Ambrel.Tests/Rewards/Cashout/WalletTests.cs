@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Ambrel.Rewards;
 using Ambrel.Server;
 
@@ -48,6 +49,21 @@ public sealed class WalletTests : IDisposable
         game.Tap("提现记录");
         game.Settle();
         Assert.Equal("0.3", Assert.Single(game.All<RecordCell>()).amountTxt.Text);
+    }
+
+    /// <summary>The server has paid, and its answer says so, but the balance in it cannot be read.</summary>
+    [Theory]
+    [InlineData("cash", "null")]
+    [InlineData("cash", "-1")]
+    [InlineData("cash", "\"12abc\"")]
+    [InlineData("success_msg", "12")]
+    public void APaidWithdrawalWhoseBalanceCannotBeReadShowsTheServersBalance(string field, string value)
+    {
+        game.Give(SET_TEST_DATA.TEST_CASH, 1);
+        game.Network.Inject(WithdrawalTests.Path, Fault.Rewrite(reply => reply[field] = JsonNode.Parse(value)), times: 1);
+        Withdraw();
+
+        Assert.Equal((7000, 7000), (AmbrelUser.CASH, game.Server.Cash));
     }
 
     [Fact]
