@@ -43,23 +43,61 @@ public sealed class FloorAnalyzer : DiagnosticAnalyzer
     {
         context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
         context.EnableConcurrentExecution();
-        context.RegisterSemanticModelAction(Check);
+        context.RegisterCompilationStartAction(start =>
+        {
+            var above = NamesAbove(start.Compilation);
+            start.RegisterSemanticModelAction(model => Check(model, above));
+        });
     }
 
-    static void Check(SemanticModelAnalysisContext context)
+    static void Check(SemanticModelAnalysisContext context, HashSet<string>[] above)
     {
         var root = context.SemanticModel.SyntaxTree.GetCompilationUnitRoot(context.CancellationToken);
         if (root.Members.OfType<BaseNamespaceDeclarationSyntax>().FirstOrDefault() is not { } own ||
-            Part(own.Name.ToString()) is not { } from || !FloorOf.TryGetValue(from, out var floor))
+            Part(own.Name.ToString()) is not { } from || !FloorOf.TryGetValue(from, out var floor) || above[floor].Count == 0)
             return;
         foreach (var node in root.DescendantNodes())
         {
-            if (node is not SimpleNameSyntax name || name.Parent is BaseNamespaceDeclarationSyntax)
+            // Only a name spelled as one that a higher floor declares can be one of that floor's: the rest need no look-up.
+            if (node is not SimpleNameSyntax name || name.Parent is BaseNamespaceDeclarationSyntax ||
+                !above[floor].Contains(name.Identifier.ValueText))
                 continue;
             var info = context.SemanticModel.GetSymbolInfo(name, context.CancellationToken);
             if (Part(info.Symbol ?? info.CandidateSymbols.FirstOrDefault()) is { } to && FloorOf.TryGetValue(to, out var its) &&
                 its > floor)
                 context.ReportDiagnostic(Diagnostic.Create(Upward, name.GetLocation(), from, to, name.Identifier.Text));
+        }
+    }
+
+    /// <summary>For each floor, the names of what the game's own code declares on the floors above it.</summary>
+    static HashSet<string>[] NamesAbove(Compilation compilation)
+    {
+        var declared = Floors.Select(_ => new HashSet<string>(StringComparer.Ordinal)).ToArray();
+        foreach (var top in compilation.Assembly.GlobalNamespace.GetNamespaceMembers().Where(space => space.Name == "Ambrel"))
+            Collect(top, declared);
+        var above = new HashSet<string>[Floors.Length];
+        var higher = new HashSet<string>(StringComparer.Ordinal);
+        for (var floor = Floors.Length - 1; floor >= 0; floor--)
+        {
+            above[floor] = [.. higher];
+            higher.UnionWith(declared[floor]);
+        }
+        return above;
+    }
+
+    static void Collect(INamespaceOrTypeSymbol container, HashSet<string>[] declared)
+    {
+        foreach (var member in container.GetMembers())
+        {
+            if (Part(member) is { } part && FloorOf.TryGetValue(part, out var floor))
+            {
+                declared[floor].Add(member.Name);
+                // An attribute is named without its last word.
+                if (member is ITypeSymbol && member.Name.EndsWith("Attribute", StringComparison.Ordinal))
+                    declared[floor].Add(member.Name.Substring(0, member.Name.Length - "Attribute".Length));
+            }
+            if (member is INamespaceOrTypeSymbol inner)
+                Collect(inner, declared);
         }
     }
 

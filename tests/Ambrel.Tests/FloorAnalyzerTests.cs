@@ -12,6 +12,7 @@ public sealed class FloorAnalyzerTests
     static readonly string[] Parts =
     [
         "namespace Ambrel; public static class Start { public static int Run; }",
+        "namespace Ambrel; public sealed class KeptAttribute : System.Attribute { }",
         "namespace Ambrel.Shell; public sealed class Hud { }",
         "namespace Ambrel.Rewards; public static class Tasks { public static int Twice(this int x) => 2 * x; }",
         "namespace Ambrel.Account; public static class Sharing { public static int Count; }",
@@ -28,6 +29,7 @@ public sealed class FloorAnalyzerTests
         "Restaurant")]
     [InlineData("Static", "using static Ambrel.Account.Sharing;\nnamespace Ambrel.Restaurant;", "Account")]
     [InlineData("Seen", "namespace Ambrel.Core;\nclass A { object b = Start.Run; }", "Ambrel")]
+    [InlineData("Attribute", "namespace Ambrel.Restaurant;\n[Kept] class A { }", "Ambrel")]
     [InlineData("Argument", "namespace Ambrel.Account;\nclass A { System.Collections.Generic.List<Ambrel.Shell.Hud> b = new(); }",
         "Shell")]
     // Inside the base Platform stands under Core and Server, which use each other.
