@@ -215,23 +215,27 @@ sealed class Books(Game game, Diary diary)
     /// <summary>
     /// Another game on the account does something, which this game hears of only from the answers that bring the
     /// records it changed. Whatever else it changes on the server fails the soak, since the books could not allow for it;
-    /// and so does an act that says it sent something the server must book, when the server then holds nothing new.
+    /// and so does an acceptance of what it sent, when the server then holds nothing new. The act gives the answer to
+    /// what it sent, or null when it sent nothing.
     /// </summary>
-    public void Elsewhere(string what, Func<bool> act)
+    public void Elsewhere(string what, Func<string?> act)
     {
         var id = AmbrelUser.Current.id;
         var (before, owned) = (game.World.Server.FindPlayer(id)!, game.World.Server.HoldingsOf(id)!);
-        var hasSent = act();
+        var answer = act();
         game.Use();
         var (after, owns) = (game.World.Server.FindPlayer(id)!, game.World.Server.HoldingsOf(id)!);
         if (Unmoved(after) != Unmoved(before))
             throw new InvalidOperationException($"Another game changed more than money and holdings: {before} became {after}.");
-        if (hasSent && after == before && owns.Dishes.Count == owned.Dishes.Count
-            && owns.Dishes.All(dish => owned.Dishes.GetValueOrDefault(dish.Key) == dish.Value))
-            throw new Finding($"Another game {what}, and the server books nothing of it.");
-        if (!hasSent)
+        var isBooked = after != before || owns.Dishes.Count != owned.Dishes.Count
+            || owns.Dishes.Any(dish => owned.Dishes.GetValueOrDefault(dish.Key) != dish.Value);
+        if (!isBooked)
         {
-            diary.Count("another game", $"does not buy {what.Split(' ')[^1]}");
+            var reply = answer == null ? null : JsonNode.Parse(answer);
+            if (reply != null && (int?)reply["error_code"] == 0)
+                throw new Finding($"Another game {what}, and the server accepts it but books nothing: {answer}");
+            diary.Count("another game", reply == null ? $"does not buy {what.Split(' ')[^1]}"
+                : $"is refused \"{reply["error_reason"]}\" as it {what}");
             return;
         }
         unheardMoney = (unheardMoney.Gold + after.Gold - before.Gold, unheardMoney.Cash + after.Cash - before.Cash,
