@@ -22,12 +22,24 @@ sealed class Books(Game game, Diary diary)
     /// </summary>
     public const double Patience = 90;
 
-    /// <summary>The replies that replace what the game holds of the player with what the server holds.</summary>
-    static readonly HashSet<string> Replacing =
-    [
-        "weixin/wxAuthLogin", "users/get", "users/custsAndLvUpdate", "test/test", "shop/get", "shop/itemsUpdate", "menus/get",
-        "withdrawal/doWithdrawal",
-    ];
+    enum Record { Player, Shop, Dishes }
+
+    /// <summary>
+    /// The replies that replace a record of what the game holds with what the server holds, and the record that each
+    /// brings. The books keep a list of their own, apart from the game's, so that an answer which the game forgets to take
+    /// shows as a difference.
+    /// </summary>
+    static readonly Dictionary<string, Record> Brings = new()
+    {
+        ["weixin/wxAuthLogin"] = Record.Player,
+        ["users/get"] = Record.Player,
+        ["users/custsAndLvUpdate"] = Record.Player,
+        ["test/test"] = Record.Player,
+        ["withdrawal/doWithdrawal"] = Record.Player,
+        ["shop/get"] = Record.Shop,
+        ["shop/itemsUpdate"] = Record.Shop,
+        ["menus/get"] = Record.Dishes,
+    };
 
     /// <summary>The replies that give the game the whole of the player's record, by which it recovers from trouble.</summary>
     static readonly HashSet<string> Recovering = ["weixin/wxAuthLogin", "users/get"];
@@ -76,24 +88,6 @@ sealed class Books(Game game, Diary diary)
     /// <summary>The records that the answers of this frame bring the game.</summary>
     readonly HashSet<Record> hearing = [];
 
-    enum Record { Player, Shop, Dishes }
-
-    /// <summary>
-    /// The answers that bring each record, as the server writes them. The books keep a list of their own, apart from the
-    /// game's, so that an answer which the game forgets to take shows as a difference.
-    /// </summary>
-    static readonly Dictionary<string, Record> Brings = new()
-    {
-        ["weixin/wxAuthLogin"] = Record.Player,
-        ["users/get"] = Record.Player,
-        ["users/custsAndLvUpdate"] = Record.Player,
-        ["test/test"] = Record.Player,
-        ["withdrawal/doWithdrawal"] = Record.Player,
-        ["shop/get"] = Record.Shop,
-        ["shop/itemsUpdate"] = Record.Shop,
-        ["menus/get"] = Record.Dishes,
-    };
-
     /// <summary>The fault for a request, null for none, watched for what it does to the comparison.</summary>
     public Fault Watch(Request request, Fault? fault)
     {
@@ -105,7 +99,7 @@ sealed class Books(Game game, Diary diary)
         fault ??= Fault.Delay(0);
         if (request.Path == "cashs/depositWithdraw")
             Drift(request);
-        if (!Replacing.Contains(request.Path))
+        if (!Brings.TryGetValue(request.Path, out var record))
             return fault;
         return fault with
         {
@@ -129,7 +123,7 @@ sealed class Books(Game game, Diary diary)
                 var answer = fault.Respond(send);
                 if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
                     recovering = (request.Path, troubles);
-                if (isFair && answer.Succeeded && Brings.TryGetValue(request.Path, out var record))
+                if (isFair && answer.Succeeded)
                     hearing.Add(record);
                 if (!isFair && request.Path == "users/custsAndLvUpdate")
                     unheardCustomers += CountedCustomers() - counted;
