@@ -390,6 +390,32 @@ public class ShopTests
         Assert.Equal($"当前等级：{(kept ? 2 : 1)}", Panel(game, KITCHEN).cur_lv.Text);
     }
 
+    /// <summary>
+    /// The upgrade's answer is late, and the player meanwhile leaves the shop and comes back: the shop record fetched on
+    /// the way in already holds the level that the server sold, and its reward must reach the player all the same.
+    /// </summary>
+    [Fact]
+    public void An_upgrade_answered_after_the_shop_was_opened_again_books_its_reward_once()
+    {
+        const float price = 3600, reward = 4000;
+        using var game = InShop("服务", gold: 3000);
+        var (gold, cash) = (game.Server.Gold, game.Server.Cash);
+        game.Network.Inject(Payments, Fault.Delay(4), times: 1);
+        game.Tap(Panel(game, KITCHEN), "Upgrade");
+        game.Back();
+        game.Until(() => !game.Shows<ShopController>());
+        game.Tap("商店");
+        game.WaitFor<ShopController>();
+        game.Tap("服务");
+        // The fresh shop record holds the level, while the payment's answer is still on its way.
+        Assert.Equal((1, false), (AmbrelShop.Kitchen_Lv, game.Network.IsIdle));
+        game.Settle();
+
+        Assert.Equal((gold - price, cash + reward), (game.Server.Gold, game.Server.Cash));
+        Assert.Equal((1, "当前等级：2"), (AmbrelShop.Kitchen_Lv, Panel(game, KITCHEN).cur_lv.Text));
+        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
     static Game InShop(string tab = "装饰", int gold = 0, World? world = null)
     {
         var game = Game.InRestaurant(new() { World = world });
