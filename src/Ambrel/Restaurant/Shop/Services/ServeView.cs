@@ -67,6 +67,12 @@ public sealed class ServeView : Component
                 (player.cash, player.cash_tot) = (player.cash + shownReward, player.cash_tot + shownReward);
                 AmbrelUser.UpdateData();
             }
+            else
+            {
+                // The shop record came after the server had booked the upgrade, but the player record may not have: the
+                // reward is in the server's.
+                AmbrelUserHttpHelper.UserSync();
+            }
             Toast.Show("购买成功");
             // The server pays the level's cash beside the price; the payment itself carries none.
             Checkout.Celebrate((Gold: false, Cash: shownReward > 0));
