@@ -57,6 +57,9 @@ public sealed class InvitationTests : IDisposable
         game.Settle();
         Assert.Equal(2000, game.Server.InviteEarnings);
         Assert.False(game.Shows("首次提现"));
+        // What is left to withdraw is the server's balance, on the screen and in the test of the next tier alike.
+        Assert.Equal(game.Server.InviteEarnings, AmbrelUser.CASH_GFS_EARNS);
+        Assert.True(game.Shows("0.20元"));
     }
 
     [Fact]
