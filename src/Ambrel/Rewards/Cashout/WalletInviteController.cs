@@ -35,7 +35,16 @@ public sealed class WalletInviteController : WalletScreen
         if (AmbrelUser.CASH_GFS_EARNS < tier.Amount)
             WalletsTipsController.Get.Show(WALLETS_TIP_TYPE.BALANCE);
         else
-            tier.Withdraw(WITHDRAW_TYPE.INVITATION, _ => Init());
+            tier.Withdraw(WITHDRAW_TYPE.INVITATION, _ =>
+            {
+                Init();
+                // The answer tells the cash balance alone; what is left of the earnings comes with the player.
+                AmbrelUserHttpHelper.UserSync(fresh =>
+                {
+                    if (fresh && !IsDestroyed)
+                        cash_value.Text = $"{Yuan.N2(AmbrelUser.CASH_GFS_EARNS)}元";
+                });
+            });
     }
 
     public override void OnClose()
