@@ -58,7 +58,7 @@ public sealed class ServeView : Component
 
         void Upgraded()
         {
-            // A record from the server may already have brought the level that was paid for, and its reward.
+            // A shop record from the server may already have brought the level that was paid for.
             if (AmbrelShop.GetServiceLv(service) == level)
             {
                 LevelUp(service);
