@@ -51,8 +51,11 @@ public static class FloorPlan
     }
 }
 
-/// <summary>The floor's drawing layers. Whatever stands on it is in layer 0, and sorted by where it stands.</summary>
+/// <summary>
+/// The floor's drawing layers. Whatever stands on it is in layer 0, and sorted by where it stands. A seated guest's line
+/// is drawn over the dish bubbles, which stand at the height of its head.
+/// </summary>
 static class FloorLayer
 {
-    public const int Corals = -30, Creatures = -20, Wall = -2, Coins = 1, Signs = 2, Speech = 3, Orders = 4;
+    public const int Corals = -30, Creatures = -20, Wall = -2, Coins = 1, Signs = 2, Orders = 3, Speech = 4;
 }
