@@ -21,7 +21,7 @@ public sealed class WalletInviteController : WalletScreen
             return;
         var own = tiers.Where(tier => tier.wallet_type == WalletItem.InvitationWallet && tier.index > wallet.index_inv)
             .OrderBy(tier => tier.index).ToList();
-        cash_value.Text = $"{Yuan.N2(AmbrelUser.CASH_GFS_EARNS)}元";
+        ShowBalance();
         DestoryChilds(item_content);
         own.ForEach(AddCell);
         item_main.SetHeight((own.Count + Columns - 1) / Columns * RowHeight + 200);
@@ -42,10 +42,12 @@ public sealed class WalletInviteController : WalletScreen
                 AmbrelUserHttpHelper.UserSync(fresh =>
                 {
                     if (fresh && !IsDestroyed)
-                        cash_value.Text = $"{Yuan.N2(AmbrelUser.CASH_GFS_EARNS)}元";
+                        ShowBalance();
                 });
             });
     }
+
+    void ShowBalance() => cash_value.Text = $"{Yuan.N2(AmbrelUser.CASH_GFS_EARNS)}元";
 
     public override void OnClose()
     {
