@@ -176,8 +176,7 @@ sealed class Books(Game game, Diary diary)
     public void Leave()
     {
         hasLeft = true;
-        hearing.UnionWith(Enum.GetValues<Record>());
-        Hear();
+        HearAll();
         LoseTrack("the player leaves the account");
     }
 
@@ -194,6 +193,13 @@ sealed class Books(Game game, Diary diary)
         diary.Note($"the books follow the game's own {path}, after {lostTrack}");
         diary.Count("the game recovers by", path);
         lostTrack = null;
+    }
+
+    /// <summary>Every record is the server's again: the game has fetched them all, or left the account.</summary>
+    void HearAll()
+    {
+        hearing.UnionWith(Enum.GetValues<Record>());
+        Hear();
     }
 
     void Hear()
@@ -299,8 +305,7 @@ sealed class Books(Game game, Diary diary)
         if (shop && dishes != null && game.Network.IsIdle)
             lostTrack = null;
         drift.Clear();
-        hearing.UnionWith(Enum.GetValues<Record>());
-        Hear();
+        HearAll();
     }
 
     /// <summary>The game's own figures, taken before anything replaces them, against the server's.</summary>
