@@ -13,8 +13,6 @@ namespace Ambrel.LocalServer;
 /// <summary>The stand-in game server, listening on loopback until it is disposed.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    const int LargestRequest = 64 * 1024;
-
     readonly KestrelServer kestrel;
     readonly Database database;
 
@@ -30,7 +28,7 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = LargestRequest } };
+        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = WebFront.LargestRead } };
         ListenOptions? listener = null;
         settings.Listen(IPAddress.Loopback, options.Port, bound => listener = bound);
 

@@ -9,6 +9,16 @@ namespace Ambrel.LocalServer.Http;
 /// <summary>Hands each HTTP request to the API or to the site of pages and pictures.</summary>
 sealed class WebFront(Api api) : IHttpApplication<HttpContext>
 {
+    /// <summary>The largest body that any request needs.</summary>
+    public const int LargestRequest = 64 * 1024;
+
+    /// <summary>
+    /// The largest body that is read at all. One over <see cref="LargestRequest"/> and up to this is read to its end
+    /// and refused, so that the caller, which is still sending it, can read the refusal: a server that answers and
+    /// closes meanwhile breaks the caller's connection before the answer arrives.
+    /// </summary>
+    public const int LargestRead = 1024 * 1024;
+
     const string ApiPrefix = "/api/";
 
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
@@ -20,6 +30,7 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
         var (request, response) = (context.Request, context.Response);
         var path = request.Path.Value ?? "";
         var port = context.Connection.LocalPort;
+        var isTooLarge = await SkipTooLarge(context);
         if (!IsOwnCaller(request, port))
         {
             response.StatusCode = StatusCodes.Status403Forbidden;
@@ -27,7 +38,7 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
         else if (path.StartsWith(ApiPrefix, StringComparison.Ordinal))
         {
             string? key = request.Headers["Idempotency-Key"];
-            var reply = await ReadForm(request) is { } form
+            var reply = !isTooLarge && await ReadForm(request) is { } form
                 ? api.Answer(path[ApiPrefix.Length..], key, form, $"http://127.0.0.1:{port}/")
                 : Reply.Refused(new Refusal("请求内容太大"));
             await Send(response, "application/json", reply);
@@ -59,6 +70,29 @@ sealed class WebFront(Api api) : IHttpApplication<HttpContext>
                 && origin.AbsolutePath == "/" && IsOwn(origin.Host, origin.Port, listening),
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// Reads to its end a body that says it is larger than any request needs, and holds any other to that size.
+    /// </summary>
+    /// <returns>Whether the body was too large.</returns>
+    static async Task<bool> SkipTooLarge(HttpContext context)
+    {
+        if (context.Request.ContentLength is not (> LargestRequest and <= LargestRead))
+        {
+            if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+                limit.MaxRequestBodySize = LargestRequest;
+            return false;
+        }
+        try
+        {
+            await context.Request.Body.CopyToAsync(Stream.Null);
+        }
+        catch (Exception error) when (error is BadHttpRequestException or IOException)
+        {
+            // Cut short by the caller: there is nobody left to answer.
+        }
+        return true;
     }
 
     /// <summary>A body that is no form reads as an empty one, which has no signature and is refused.</summary>

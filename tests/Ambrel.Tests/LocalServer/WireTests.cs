@@ -170,12 +170,14 @@ public class WireTests : ServerTest
         await Ann.Send("users/get", content).Has("error_code=-1");
     }
 
+    /// <summary>A caller still sending a large body reads the refusal: the server does not close on it meanwhile.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_body_larger_than_any_request_needs_is_refused_as_too_large(bool multipart)
+    [InlineData(65, false)]
+    [InlineData(65, true)]
+    [InlineData(900, false)]
+    public async Task A_body_larger_than_any_request_needs_is_refused_as_too_large(int kilobytes, bool multipart)
     {
-        var reply = await Ann.Post("users/get", $"token={new string('x', 65 * 1024)}", multipart);
+        var reply = await Ann.Post("users/get", $"token={new string('x', kilobytes * 1024)}", multipart);
         Assert.Equal((-1, "请求内容太大"), (reply.Int("error_code"), reply.Text("error_reason")));
     }
 
