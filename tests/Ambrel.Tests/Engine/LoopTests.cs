@@ -140,7 +140,16 @@ public class LoopTests
         static void Near(Vector2 expected, Vector2 actual) =>
             Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
     }
+}
 
+/// <summary>
+/// Counts what the loop's thread allocates, with no other test running beside it: among them, now and then, a drawing
+/// that allocates nothing counted some 8 KB, which no run of it alone has shown.
+/// </summary>
+[Collection(nameof(QuietFrameTests))]
+[CollectionDefinition(nameof(QuietFrameTests), DisableParallelization = true)]
+public class QuietFrameTests
+{
     [Fact]
     public void A_frame_in_which_nothing_starts_or_ends_allocates_nothing()
     {
@@ -168,6 +177,6 @@ public class LoopTests
 
         var bytes = Enumerable.Range(0, 45).Select(_ => Frame()).ToList()[5..];
 
-        Assert.Equal((0L, 0L), (bytes.Max(frame => frame.Update), bytes.Max(frame => frame.Draw)));
+        Assert.True(bytes.All(frame => frame == (0, 0)), $"Bytes allocated by each frame's update and drawing: {string.Join(" ", bytes)}");
     }
 }
