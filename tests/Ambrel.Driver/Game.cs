@@ -108,6 +108,21 @@ public sealed partial class Game : IClipboard, IDisposable
         Until(() => Network.IsIdle);
     }
 
+    /// <summary>Settles, and returns the most that a figure read in any frame meanwhile, the last included.</summary>
+    public T SettleWatching<T>(Func<T> figure) where T : IComparable<T>
+    {
+        Use();
+        var most = figure();
+        Frames();
+        Until(() =>
+        {
+            if (figure() is var now && now.CompareTo(most) > 0)
+                most = now;
+            return Network.IsIdle;
+        }, what: "the network to settle");
+        return most;
+    }
+
     /// <summary>Starts something that calls back, and plays until it has.</summary>
     public T Await<T>(Action<Action<T>> start)
     {

@@ -39,6 +39,26 @@ public class TaskTests
         Assert.False(OpenAchievement(game).btn_finish.Active);
     }
 
+    /// <summary>
+    /// A shop record that the server sent after booking an achievement's claim holds the tier, and arrives before the
+    /// claim's own late answer: the game may not count the tier again, not even until the next fetch.
+    /// </summary>
+    [Fact]
+    public void A_claim_answered_after_a_shop_record_that_holds_its_tier_counts_the_tier_once()
+    {
+        using var game = Game.InRestaurant();
+        game.Give(SET_TEST_DATA.TEST_CUSTS, 320);
+        var gold = game.Server.Gold;
+        game.Network.Inject("cashs/depositWithdraw", Fault.Delay(4), times: 1);
+        game.Tap(OpenAchievement(game), "领取");
+        game.Back();
+        game.Tap("商店");
+        var mostTiers = game.SettleWatching(() => AmbrelShop.T_CUSTS_LV);
+
+        Assert.Equal((1, 1, gold + 1800), (mostTiers, AmbrelShop.T_CUSTS_LV, game.Server.Gold));
+        Assert.Equal(game.Server.Gold, AmbrelUser.GOLD);
+    }
+
     /// <summary>Reaches the four goals of today on both sides, as the game reports them, and opens the tasks.</summary>
     internal static DayTaskView EarnTheDailyGoals(Game game)
     {

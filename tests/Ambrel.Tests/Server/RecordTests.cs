@@ -222,7 +222,8 @@ public sealed class RecordTests : ClientTest
         AmbrelShop.UpdateItems(ITEM_TYPE.CLOCK, 3);
         AmbrelShop.UpdateItems(ITEM_TYPE.CLOCK, 2);
         AmbrelShop.UpdateTableItems(3, 4);
-        Assert.Equal((3, 4, 2), (AmbrelUserData.GetUsed(ITEM_TYPE.CLOCK), AmbrelUserData.GetTableUsed(3), AmbrelShop.T_FITS));
+        // As on the server, a level below one owned is not counted as bought.
+        Assert.Equal((3, 4, 1), (AmbrelUserData.GetUsed(ITEM_TYPE.CLOCK), AmbrelUserData.GetTableUsed(3), AmbrelShop.T_FITS));
 
         AmbrelUserData.UpdateItemsUsed(ITEM_TYPE.CLOCK, 1);
         AmbrelUserData.UpdateTableUsed(3, 0);

@@ -112,23 +112,32 @@ public sealed partial class AmbrelShop : BaseModel
             LevelUp(ITEM_TYPE.CASHIER, ref Data.cashier_lv);
     }
 
-    /// <summary>Records a bought level of the bar, a decoration or a fish. Only the bar's can go down.</summary>
+    /// <summary>
+    /// Records a bought level of the bar, a decoration or a fish. Only the bar's can go down. As on the server, a level
+    /// counts as bought only where it is new: a shop record that came while the payment was on its way may hold it.
+    /// </summary>
     public static void UpdateItems(ITEM_TYPE kind, int lv)
     {
         if (kind.IsFurnishing())
         {
-            Data.Owned(kind) = kind == ITEM_TYPE.BAR ? lv : Math.Max(lv, Data.Owned(kind));
-            Data.fits++;
+            ref var owned = ref Data.Owned(kind);
+            if (kind == ITEM_TYPE.BAR || lv > owned)
+                Data.fits++;
+            owned = kind == ITEM_TYPE.BAR ? lv : Math.Max(lv, owned);
         }
         Update();
     }
 
-    /// <summary>Records a bought table.</summary>
+    /// <summary>Records a bought table, counted as one only where its level is new.</summary>
     public static void UpdateTableItems(int slot, int lv)
     {
+        var isNew = true;
         if (ItemKinds.TableIn(slot) is { } table)
-            Data.Owned(table) = lv;
-        Raise(ref Data.tables, 1);
+        {
+            ref var owned = ref Data.Owned(table);
+            (isNew, owned) = (lv > owned, lv);
+        }
+        Raise(ref Data.tables, isNew ? 1 : 0);
     }
 
     static void LevelUp(ITEM_TYPE kind, ref int level)

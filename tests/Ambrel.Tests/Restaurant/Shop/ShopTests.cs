@@ -391,29 +391,64 @@ public class ShopTests
     }
 
     /// <summary>
-    /// The upgrade's answer is late, and the player meanwhile leaves the shop and comes back: the shop record fetched on
-    /// the way in already holds the level that the server sold, and its reward must reach the player all the same.
+    /// The upgrade's answer is late, and meanwhile a record of the server's comes that was made after the upgrade was
+    /// booked. The shop record, fetched as the player leaves the shop and comes back, holds the level but not the
+    /// reward, which must reach the player all the same; the player record, the answer to a report of guests served,
+    /// holds the reward, which may not be added to it again, not even until the next fetch.
     /// </summary>
-    [Fact]
-    public void An_upgrade_answered_after_the_shop_was_opened_again_books_its_reward_once()
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("player")]
+    public void An_upgrade_answered_after_a_newer_record_books_its_reward_once(string record)
     {
         const float price = 3600, reward = 4000;
         using var game = InShop("服务", gold: 3000);
         var (gold, cash) = (game.Server.Gold, game.Server.Cash);
         game.Network.Inject(Payments, Fault.Delay(4), times: 1);
         game.Tap(Panel(game, KITCHEN), "Upgrade");
-        game.Back();
-        game.Until(() => !game.Shows<ShopController>());
-        game.Tap("商店");
-        game.WaitFor<ShopController>();
-        game.Tap("服务");
-        // The fresh shop record holds the level, while the payment's answer is still on its way.
-        Assert.Equal((1, false), (AmbrelShop.Kitchen_Lv, game.Network.IsIdle));
-        game.Settle();
+        if (record == "shop")
+        {
+            game.Back();
+            game.Until(() => !game.Shows<ShopController>());
+            game.Tap("商店");
+            game.WaitFor<ShopController>();
+            game.Tap("服务");
+            Assert.Equal(1, AmbrelShop.Kitchen_Lv);
+        }
+        else
+            game.Serve(1);
+        Assert.False(game.Network.IsIdle);
+        var mostShown = game.SettleWatching(() => AmbrelUser.CASH);
 
         Assert.Equal((gold - price, cash + reward), (game.Server.Gold, game.Server.Cash));
         Assert.Equal((1, "当前等级：2"), (AmbrelShop.Kitchen_Lv, Panel(game, KITCHEN).cur_lv.Text));
-        Assert.Equal((game.Server.Gold, game.Server.Cash), (AmbrelUser.GOLD, AmbrelUser.CASH));
+        Assert.Equal((game.Server.Cash, game.Server.Gold, game.Server.Cash), (mostShown, AmbrelUser.GOLD, AmbrelUser.CASH));
+    }
+
+    /// <summary>
+    /// The shop record fetched on opening the shop again holds a purchase whose answer is still on its way: the counts of
+    /// what was bought, which achievements go by, take the purchase once, not even twice until the next fetch.
+    /// </summary>
+    [Theory]
+    [InlineData("装饰", 0, false)]
+    [InlineData("观赏鱼", 0, false)]
+    [InlineData("菜单", 1, false)]
+    [InlineData("装饰", 0, true)]
+    public void A_purchase_answered_after_a_shop_record_that_holds_it_is_counted_once(string tab, int cell, bool table)
+    {
+        using var game = InShop(tab, gold: 100_000);
+        static int Bought() => AmbrelShop.T_FITS + AmbrelShop.T_TABLE + AmbrelShop.TASK_MENUS;
+        var before = Bought();
+        game.Network.Inject(Payments, Fault.Delay(4), times: 1);
+        game.Tap(table ? game.Find<TableView>(cell => cell.tabNo == 3)! : game.All<ShopCell>()[cell]);
+        game.Tap("Buy");
+        game.Back();
+        game.Back();
+        game.Until(() => !game.Shows<ShopController>());
+        game.Tap("商店");
+        var most = game.SettleWatching(Bought);
+
+        Assert.Equal((before + 1, before + 1), (most, Bought()));
     }
 
     static Game InShop(string tab = "装饰", int gold = 0, World? world = null)

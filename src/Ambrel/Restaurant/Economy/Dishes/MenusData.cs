@@ -74,8 +74,12 @@ public sealed class MenusData : BaseModel, IBoundedRecord
         Save(list);
     }
 
-    /// <summary>Records a purchase or an upgrade that the server has accepted.</summary>
-    public static void UpdateMenuStatus(int dish, MENU_STATUS status)
+    /// <summary>
+    /// Records a purchase or an upgrade that the server has accepted. The count of dishes bought is the shop record's,
+    /// and is raised only in the record that was there when the payment was sent: one that came meanwhile may hold the
+    /// purchase, and the server's own follows. Without <paramref name="shopThen"/>, the record as it stands.
+    /// </summary>
+    public static void UpdateMenuStatus(int dish, MENU_STATUS status, AmbrelShop? shopThen = null)
     {
         if (!FilledMap().ContainsKey(dish))
             return;
@@ -84,7 +88,7 @@ public sealed class MenusData : BaseModel, IBoundedRecord
         var list = KeptServerList.Value ?? [];
         list.RemoveAll(entry => entry.no == dish);
         Save([.. list, new MenuData(dish, status) { no = dish }]);
-        if (status == BUYED_FOR_UP)
+        if (status == BUYED_FOR_UP && ReferenceEquals(AmbrelShop.Data, shopThen ?? AmbrelShop.Data))
             AmbrelShop.TASK_MENUS = 1;
     }
 

@@ -74,10 +74,10 @@ public sealed class ShopMenusDetailController : PurchaseDialog
 
     void Buy(GOLD_TYPE kind, MENU_STATUS reached, float cash, float gold)
     {
-        var payment = new Cash(INCOME_TYPE.USE_GOLD_EARN_CASH, kind, index, reached, cash, gold);
+        var (payment, shopThen) = (new Cash(INCOME_TYPE.USE_GOLD_EARN_CASH, kind, index, reached, cash, gold), AmbrelShop.Data);
         Pay(payment, () =>
         {
-            MenusData.UpdateMenuStatus(index, reached);
+            MenusData.UpdateMenuStatus(index, reached, shopThen);
             menuView.OrNull()?.LoadData();
             Toast.Show("购买成功！");
             Checkout.Celebrate(payment.Pays);

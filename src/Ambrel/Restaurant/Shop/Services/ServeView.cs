@@ -45,6 +45,7 @@ public sealed class ServeView : Component
     {
         // The redraw replaces it with the next level's.
         var (shownPrice, shownReward, level, service) = (price_gold, reward, Level, serveType);
+        var playerThen = AmbrelUser.User;
         if (level >= TopLevel)
             return;
         var payment = new Cash(INCOME_TYPE.USE_GOLD, GoldTypes.ConverItemType(service), 0, shownPrice) { lv = level + 1 };
@@ -59,18 +60,20 @@ public sealed class ServeView : Component
         void Upgraded()
         {
             // A shop record from the server may already have brought the level that was paid for.
-            if (AmbrelShop.GetServiceLv(service) == level)
-            {
+            var isLevelHere = AmbrelShop.GetServiceLv(service) != level;
+            if (!isLevelHere)
                 LevelUp(service);
-                // The server pays the promised reward with the price it accepted.
+            // The server pays the promised reward with the price it accepted. Once a record of the server's has come
+            // meanwhile, the reward is the server's to tell: a player record may hold it already, and the shop record
+            // that brought the level holds none.
+            if (!isLevelHere && ReferenceEquals(AmbrelUser.User, playerThen))
+            {
                 var player = AmbrelUser.Current;
                 (player.cash, player.cash_tot) = (player.cash + shownReward, player.cash_tot + shownReward);
                 AmbrelUser.UpdateData();
             }
             else
             {
-                // The shop record came after the server had booked the upgrade, but the player record may not have: the
-                // reward is in the server's.
                 AmbrelUserHttpHelper.UserSync();
             }
             Toast.Show("购买成功");

@@ -70,14 +70,22 @@ public sealed class AchievementTaskView : TaskRow
         btn_finish.Active = false;
         if (Tiers is not { Booking: { } booking, CountClaim: { } countClaim })
             return;
+        var shopThen = AmbrelShop.Data;
         Cash.UpdateCashs(new Cash(INCOME_TYPE.REWARD_ACHIEVEMENT_TASK, booking, 0, _reward_gold), accepted =>
         {
-            if (accepted)
+            // A shop record that came meanwhile may hold the claimed tier already, or not: then the server tells.
+            if (accepted && ReferenceEquals(AmbrelShop.Data, shopThen))
             {
                 countClaim();
                 Display();
                 BarTips.AfterClaim();
             }
+            else if (accepted)
+                AmbrelShop.Get(_ =>
+                {
+                    Display();
+                    BarTips.AfterClaim();
+                });
             else
                 AmbrelShop.Get(_ => Display());
             Toast.Show(accepted ? "领取成功！" : "领取失败，请稍后再试！");
