@@ -28,5 +28,9 @@ public static class Geometry
     public static bool Overlaps(this Rect a, Rect b) =>
         a.Min.X < b.Max.X - Touch && b.Min.X < a.Max.X - Touch && a.Min.Y < b.Max.Y - Touch && b.Min.Y < a.Max.Y - Touch;
 
+    /// <summary>Whether another rectangle lies wholly inside this one.</summary>
+    public static bool Holds(this Rect a, Rect b) =>
+        b.Min.X >= a.Min.X - Touch && b.Min.Y >= a.Min.Y - Touch && b.Max.X <= a.Max.X + Touch && b.Max.Y <= a.Max.Y + Touch;
+
     const float Touch = 0.001f;
 }

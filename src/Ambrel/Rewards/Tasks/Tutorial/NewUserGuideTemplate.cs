@@ -9,7 +9,12 @@ public static class NewUserGuideTemplate
     /// A panel, and what on the main screen it leaves lit. The welcome and the farewell speak of the whole game, and so
     /// light nothing.
     /// </summary>
-    sealed record Step(string Title, string Picture, string Text, string Button = "下一步", Func<Node?>? PointsAt = null);
+    /// <remarks>
+    /// A thing on the floor may be lit by the pictures it draws (<paramref name="Drawn"/>) rather than by the area that
+    /// takes its taps, which reaches over its bubble and into the controls beside it.
+    /// </remarks>
+    sealed record Step(string Title, string Picture, string Text, string Button = "下一步", Func<Node?>? PointsAt = null,
+        bool Drawn = false);
 
     static readonly Step[] Steps =
     [
@@ -18,7 +23,7 @@ public static class NewUserGuideTemplate
         new("招待客人", "scenes/attract", "客人坐下后，点他头上的菜就能上菜。\n店里冷清时，试试“一键揽客”。",
             PointsAt: Control("MainATTRACT_CUSTOMERS")),
         new("收取收入", "scenes/bar-income", "客人吃完会留下金币，点一下收好。\n吧台也一直在替你攒<color=#3E9B48>钞票</color>。",
-            PointsAt: () => BarController.Get?.Node),
+            PointsAt: () => BarController.Get?.Node, Drawn: true),
         new("装扮餐厅", "scenes/open-sign", "在“商店”添置餐桌、装饰、菜品和小鱼，\n餐厅越漂亮，赚得越多。", PointsAt: Control("MainUPGRADE")),
         new("自动服务", "scenes/auto-service", "忙不过来？开启“自动服务”，\n上菜、收钱都不用动手。", PointsAt: Control("MainAUTO_SERVICE")),
         new("开门迎客", "cast/cashier/cheer", "都学会啦！跟着左下角的任务走，\n祝老板生意兴隆！", "开始营业"),
@@ -51,7 +56,7 @@ public static class NewUserGuideTemplate
         var panel = root.Child(step.Title).Fill().Hidden();
         var lowest = float.PositiveInfinity;
         if (step.PointsAt?.Invoke() is { } control)
-            lowest = Spotlight(panel, control);
+            lowest = Spotlight(panel, step.Drawn ? ClearOfControls(DrawnArea(control)) : Grown(ScreenArea(control, control.Rect)));
         else
             panel.Add(new Box { Color = Theme.Dim });
         var (body, _) = panel.Panel(step.Title, 840, 860);
@@ -74,11 +79,10 @@ public static class NewUserGuideTemplate
     /// Lights a control of the screen or a thing on the floor, with a hand that points at it from the middle's side.
     /// Gives the lowest point taken above the middle, or infinity when all is below. The dimming is one thick outline.
     /// </summary>
-    static float Spotlight(Node panel, Node control)
+    static float Spotlight(Node panel, (Vector2 Min, Vector2 Max) area)
     {
-        const float Reach = 2400, Margin = 14;
-        var (a, b) = (control.ToScreen(control.Rect.Min), control.ToScreen(control.Rect.Max));
-        var (centre, size) = ((a + b) / 2 - Screen.Size / 2, Vector2.Abs(b - a) + new Vector2(2 * Margin));
+        const float Reach = 2400;
+        var (centre, size) = ((area.Min + area.Max) / 2 - Screen.Size / 2, area.Max - area.Min);
         var spot = panel.Child("Spotlight").At(centre.X, centre.Y);
         spot.Child("Dim", size.X + 2 * Reach, size.Y + 2 * Reach)
             .Add(new Box { Color = Color.Clear, Outline = Theme.Dim, OutlineWidth = Reach, Radius = Reach + 44 });
@@ -89,5 +93,53 @@ public static class NewUserGuideTemplate
         hand.Rotation = isAtTop ? 0 : 180;
         hand.Add(new GuideArmAnimation());
         return isAtTop ? centre.Y - size.Y / 2 - HandReach : float.PositiveInfinity;
+    }
+
+    /// <summary>The room that the light leaves around what it lights.</summary>
+    const float Margin = 14;
+
+    static (Vector2 Min, Vector2 Max) Grown((Vector2 Min, Vector2 Max) area) => (area.Min - new Vector2(Margin), area.Max + new Vector2(Margin));
+
+    /// <summary>
+    /// The light around a thing on the floor, which stops at the edge of the screen's buttons beside it: lit in part, a button
+    /// looks cut in two.
+    /// </summary>
+    static (Vector2 Min, Vector2 Max) ClearOfControls((Vector2 Min, Vector2 Max) drawn)
+    {
+        var (min, max) = Grown(drawn);
+        var middle = (drawn.Min.X + drawn.Max.X) / 2;
+        foreach (var button in Sences.Canvas?.GetAllBelow<Button>() ?? [])
+        {
+            if (!button.Node.IsShown)
+                continue;
+            var (a, b) = ScreenArea(button.Node, button.Node.Rect);
+            if (a.Y >= max.Y || b.Y <= min.Y || a.X >= max.X || b.X <= min.X)
+                continue;
+            if (a.X > middle)
+                max.X = a.X;
+            else if (b.X < middle)
+                min.X = b.X;
+        }
+        return (min, max);
+    }
+
+    /// <summary>A rectangle of a node's own space on the screen.</summary>
+    static (Vector2 Min, Vector2 Max) ScreenArea(Node node, Rect rect)
+    {
+        var (a, b) = (node.ToScreen(rect.Min), node.ToScreen(rect.Max));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>The screen's area that the pictures of a thing on the floor cover.</summary>
+    static (Vector2 Min, Vector2 Max) DrawnArea(Node thing)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var sprite in thing.GetAllBelow<Sprite>().Where(sprite => sprite.Picture != null && sprite.Node.IsShown))
+        {
+            var size = sprite.Size ?? sprite.Picture!.Size / Sprite.PixelsPerUnit;
+            var (a, b) = ScreenArea(sprite.Node, new Rect(-sprite.Node.Pivot * size, size));
+            (min, max) = (Vector2.Min(min, a), Vector2.Max(max, b));
+        }
+        return min.X <= max.X ? (min, max) : ScreenArea(thing, thing.Rect);
     }
 }
