@@ -28,7 +28,11 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = WebFront.LargestRead } };
+        var settings = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits = { MaxRequestBodySize = WebFront.LargestRead },
+        };
         ListenOptions? listener = null;
         settings.Listen(IPAddress.Loopback, options.Port, bound => listener = bound);
 

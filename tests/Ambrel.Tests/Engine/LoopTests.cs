@@ -177,6 +177,7 @@ public class QuietFrameTests
 
         var bytes = Enumerable.Range(0, 45).Select(_ => Frame()).ToList()[5..];
 
-        Assert.True(bytes.All(frame => frame == (0, 0)), $"Bytes allocated by each frame's update and drawing: {string.Join(" ", bytes)}");
+        Assert.True(bytes.All(frame => frame == (0, 0)),
+            $"Bytes allocated by each frame's update and drawing: {string.Join(" ", bytes)}");
     }
 }

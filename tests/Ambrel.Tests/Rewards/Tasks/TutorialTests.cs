@@ -12,7 +12,8 @@ public class TutorialTests
         using var game = Game.InRestaurant(new() { Tutorial = true });
         var tutorial = game.WaitFor<NewUserGuideController>();
         static bool IsIn(Node? node, Node root) => node != null && (node == root || IsIn(node.Parent, root));
-        var buttons = Sences.Canvas!.GetAllBelow<Button>().Where(button => button.Node.IsShown && !IsIn(button.Node, tutorial.Node))
+        var buttons = Sences.Canvas!.GetAllBelow<Button>()
+            .Where(button => button.Node.IsShown && !IsIn(button.Node, tutorial.Node))
             .Select(button => (button.Node.Name, Bounds: button.Node.Bounds())).ToList();
         List<string> lit = [];
         while (game.Shows<NewUserGuideController>())

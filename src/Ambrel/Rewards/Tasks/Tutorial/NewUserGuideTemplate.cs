@@ -56,7 +56,8 @@ public static class NewUserGuideTemplate
         var panel = root.Child(step.Title).Fill().Hidden();
         var lowest = float.PositiveInfinity;
         if (step.PointsAt?.Invoke() is { } control)
-            lowest = Spotlight(panel, step.Drawn ? ClearOfControls(DrawnArea(control)) : Grown(ScreenArea(control, control.Rect)));
+            lowest = Spotlight(panel,
+                step.Drawn ? ClearOfControls(DrawnArea(control)) : Grown(ScreenArea(control, control.Rect)));
         else
             panel.Add(new Box { Color = Theme.Dim });
         var (body, _) = panel.Panel(step.Title, 840, 860);
@@ -98,11 +99,12 @@ public static class NewUserGuideTemplate
     /// <summary>The room that the light leaves around what it lights.</summary>
     const float Margin = 14;
 
-    static (Vector2 Min, Vector2 Max) Grown((Vector2 Min, Vector2 Max) area) => (area.Min - new Vector2(Margin), area.Max + new Vector2(Margin));
+    static (Vector2 Min, Vector2 Max) Grown((Vector2 Min, Vector2 Max) area) =>
+        (area.Min - new Vector2(Margin), area.Max + new Vector2(Margin));
 
     /// <summary>
-    /// The light around a thing on the floor, which stops at the edge of the screen's buttons beside it: lit in part, a button
-    /// looks cut in two.
+    /// The light around a thing on the floor, which stops at the edge of the screen's buttons beside it: lit in part, a
+    /// button looks cut in two.
     /// </summary>
     static (Vector2 Min, Vector2 Max) ClearOfControls((Vector2 Min, Vector2 Max) drawn)
     {
