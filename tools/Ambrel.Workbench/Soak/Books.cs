@@ -88,6 +88,12 @@ sealed class Books(Game game, Diary diary)
     /// <summary>The records that the answers of this frame bring the game.</summary>
     readonly HashSet<Record> hearing = [];
 
+    /// <summary>
+    /// The records that the server's answers bring through bad weather, which may delay them or change a value on the
+    /// way, with the game's record as it was when each was sent: the game has heard one once it holds a record anew.
+    /// </summary>
+    readonly List<(Record Record, object? Held)> weathered = [];
+
     /// <summary>The fault for a request, null for none, watched for what it does to the comparison.</summary>
     public Fault Watch(Request request, Fault? fault)
     {
@@ -120,11 +126,18 @@ sealed class Books(Game game, Diary diary)
                 // what the server holds.
                 var isAlone = game.Network.IsIdle;
                 var counted = CountedCustomers();
-                var answer = fault.Respond(send);
+                var isServers = false;
+                var answer = fault.Respond(() =>
+                {
+                    isServers = true;
+                    return send();
+                });
                 if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
                     recovering = (request.Path, troubles);
                 if (isFair && answer.Succeeded)
                     hearing.Add(record);
+                else if (isServers && answer.Succeeded && record is Record.Player or Record.Shop)
+                    weathered.Add((record, Held(record)));
                 if (!isFair && request.Path == "users/custsAndLvUpdate")
                     unheardCustomers += CountedCustomers() - counted;
                 return answer;
@@ -184,6 +197,12 @@ sealed class Books(Game game, Diary diary)
     public void AfterFrame()
     {
         answering = null;
+        foreach (var (record, held) in weathered)
+            if (!ReferenceEquals(Held(record), held))
+                hearing.Add(record);
+        // By now the game has what it was handed, or it never will.
+        if (game.Network.IsIdle)
+            weathered.Clear();
         Hear();
         if (recovering is not var (path, count))
             return;
@@ -194,6 +213,9 @@ sealed class Books(Game game, Diary diary)
         diary.Count("the game recovers by", path);
         lostTrack = null;
     }
+
+    /// <summary>The game's record of a kind, which it holds anew each time it takes one from an answer.</summary>
+    static object? Held(Record record) => record == Record.Player ? AmbrelUser.User : AmbrelShop.Data;
 
     /// <summary>Every record is the server's again: the game has fetched them all, or left the account.</summary>
     void HearAll()
