@@ -132,14 +132,20 @@ public static class NewUserGuideTemplate
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    /// <summary>The screen's area that the pictures of a thing on the floor cover.</summary>
+    /// <summary>
+    /// The screen's area that a thing on the floor draws over, now or once what it hides shows: the bar's bubble of
+    /// earnings, say, which comes up as soon as the bar has earned.
+    /// </summary>
     static (Vector2 Min, Vector2 Max) DrawnArea(Node thing)
     {
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var sprite in thing.GetAllBelow<Sprite>().Where(sprite => sprite.Picture != null && sprite.Node.IsShown))
+        foreach (var graphic in thing.GetAllBelow<Graphic>())
         {
-            var size = sprite.Size ?? sprite.Picture!.Size / Sprite.PixelsPerUnit;
-            var (a, b) = ScreenArea(sprite.Node, new Rect(-sprite.Node.Pivot * size, size));
+            if (graphic is Particles or Sprite { Picture: null })
+                continue;
+            var rect = graphic is Sprite sprite && (sprite.Size ?? sprite.Picture!.Size / Sprite.PixelsPerUnit) is var size
+                ? new Rect(-sprite.Node.Pivot * size, size) : graphic.Node.Rect;
+            var (a, b) = ScreenArea(graphic.Node, rect);
             (min, max) = (Vector2.Min(min, a), Vector2.Max(max, b));
         }
         return min.X <= max.X ? (min, max) : ScreenArea(thing, thing.Rect);
