@@ -22,7 +22,10 @@ sealed class Books(Game game, Diary diary)
     /// </summary>
     public const double Patience = 90;
 
-    enum Record { Player, Shop, Dishes }
+    /// <summary>The player's whole record, invitation earnings too; or only the cash balance, which a withdrawal tells.</summary>
+    enum Record { Player, Cash, Shop, Dishes }
+
+    const string Withdrawal = "withdrawal/doWithdrawal";
 
     /// <summary>
     /// The replies that replace a record of what the game holds with what the server holds, and the record that each
@@ -35,7 +38,7 @@ sealed class Books(Game game, Diary diary)
         ["users/get"] = Record.Player,
         ["users/custsAndLvUpdate"] = Record.Player,
         ["test/test"] = Record.Player,
-        ["withdrawal/doWithdrawal"] = Record.Player,
+        [Withdrawal] = Record.Cash,
         ["shop/get"] = Record.Shop,
         ["shop/itemsUpdate"] = Record.Shop,
         ["menus/get"] = Record.Dishes,
@@ -82,6 +85,18 @@ sealed class Books(Game game, Diary diary)
     /// </summary>
     (double Gold, double Cash, double GoldTotal, double CashTotal) unheardMoney;
 
+    /// <summary>
+    /// Invitation earnings that friends have brought the player on the server since this game last heard its record,
+    /// which it has no cause to fetch for; and what its own withdrawal took from them, which it must have heard of by the
+    /// time the network has settled after the withdrawal's answer, unless bad weather or the game's end came between.
+    /// </summary>
+    double unheardShares, unheardWithdrawal;
+
+    /// <summary>What the game's own withdrawal took from the invitation earnings, until the network settles after it.</summary>
+    double withdrawing;
+
+    bool mayMissWithdrawal;
+
     readonly Dictionary<string, int> unheardLevels = [];
     readonly Dictionary<int, int> unheardDishes = [];
 
@@ -94,7 +109,7 @@ sealed class Books(Game game, Diary diary)
         if (fault != null)
             LoseTrack($"{request.Path} meets bad weather");
         if (answering != null)
-            LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}");
+            LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}", mayLoseAnswers: false);
         var isFair = fault == null;
         fault ??= Fault.Delay(0);
         if (request.Path == "cashs/depositWithdraw")
@@ -109,9 +124,10 @@ sealed class Books(Game game, Diary diary)
                 // The server answers what it holds before it has what the game booked after this request.
                 var reporting = request.Path == "users/custsAndLvUpdate" ? int.Parse(request["num"]) : 0;
                 if (game.Network.HasQueued)
-                    LoseTrack($"{request.Path} leaves ahead of later requests");
+                    LoseTrack($"{request.Path} leaves ahead of later requests", mayLoseAnswers: false);
                 else if (reporting == 0 && AmbrelUserHelper.CUSTS_PACKAGE > 0)
-                    LoseTrack($"the answer to {request.Path} leaves out the customers that wait to be reported");
+                    LoseTrack($"the answer to {request.Path} leaves out the customers that wait to be reported",
+                        mayLoseAnswers: false);
                 // An upgrade is raised in the game before it is reported.
                 if (request.Path != "shop/itemsUpdate")
                     Compare($"before {request.Path}", reporting);
@@ -119,8 +135,11 @@ sealed class Books(Game game, Diary diary)
                 // Nothing else may be on its way: the answer to an earlier request, or its re-send, could still change
                 // what the server holds.
                 var isAlone = game.Network.IsIdle;
-                var counted = CountedCustomers();
+                var (counted, earnings) = (CountedCustomers(), request.Path == Withdrawal ? InvitationEarnings() : 0);
                 var answer = fault.Respond(send);
+                if (request.Path == Withdrawal && InvitationEarnings() - earnings is var taken and not 0)
+                    (mayMissWithdrawal, withdrawing, unheardWithdrawal) = ((withdrawing != 0 && mayMissWithdrawal) || !isFair,
+                        withdrawing + taken, unheardWithdrawal + taken);
                 if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
                     recovering = (request.Path, troubles);
                 if (isFair && answer.Succeeded)
@@ -132,7 +151,11 @@ sealed class Books(Game game, Diary diary)
         };
     }
 
-    int CountedCustomers() => AmbrelUser.User is { } mine && game.World.Server.FindPlayer(mine.id) is { } held ? held.Customers : 0;
+    int CountedCustomers() => Held() is { } held ? held.Customers : 0;
+
+    double InvitationEarnings() => Held() is { } held ? held.InviteEarnings : 0;
+
+    PlayerView? Held() => AmbrelUser.User is { } mine ? game.World.Server.FindPlayer(mine.id) : null;
 
     void Drift(Request request)
     {
@@ -150,8 +173,13 @@ sealed class Books(Game game, Diary diary)
     /// <summary>The largest relative step between neighbouring 32-bit floats.</summary>
     const double FloatStep = 1.0 / (1 << 23);
 
-    public void LoseTrack(string why)
+    /// <param name="mayLoseAnswers">
+    /// Whether what the game was to hear may never reach it, in bad weather or with the game's end; otherwise only the order
+    /// in which the server and the game see things stands in the way.
+    /// </param>
+    public void LoseTrack(string why, bool mayLoseAnswers = true)
     {
+        mayMissWithdrawal |= mayLoseAnswers;
         (troubles, troubledAt) = (troubles + 1, game.App.Frame);
         if (lostTrack != null)
             return;
@@ -185,6 +213,7 @@ sealed class Books(Game game, Diary diary)
     {
         answering = null;
         Hear();
+        HoldToWithdrawal();
         if (recovering is not var (path, count))
             return;
         recovering = null;
@@ -193,6 +222,26 @@ sealed class Books(Game game, Diary diary)
         diary.Note($"the books follow the game's own {path}, after {lostTrack}");
         diary.Count("the game recovers by", path);
         lostTrack = null;
+    }
+
+    /// <summary>
+    /// Once the game has taken the answer to its withdrawal of invitation earnings, and whatever it fetched after it, it
+    /// holds what the server has left of them, whatever else the books have lost track of: nothing else changes them.
+    /// </summary>
+    void HoldToWithdrawal()
+    {
+        if (withdrawing == 0 || !game.Network.IsIdle)
+            return;
+        var withdrawn = -withdrawing;
+        (withdrawing, unheardWithdrawal) = (0, 0);
+        diary.Note($"the network settles after a withdrawal of {withdrawn} invitation earnings");
+        if (mayMissWithdrawal || AmbrelUser.User is not { } mine || Held() is not { } held)
+            return;
+        if (Math.Abs(mine.gf_earns - (Math.Truncate(held.InviteEarnings) - unheardShares)) > 0.01)
+            throw new Finding($"The game holds {mine.gf_earns} invitation earnings once the network has settled after it "
+                + $"withdrew {withdrawn} of them, and the server {held.InviteEarnings}"
+                + (unheardShares == 0 ? "." : $", of which friends brought {unheardShares} unheard."));
+        diary.Count("the books agree", "once");
     }
 
     /// <summary>Every record is the server's again: the game has fetched them all, or left the account.</summary>
@@ -205,7 +254,9 @@ sealed class Books(Game game, Diary diary)
     void Hear()
     {
         if (hearing.Remove(Record.Player))
-            unheardMoney = default;
+            (unheardMoney, unheardShares, unheardWithdrawal) = (default, 0, 0);
+        if (hearing.Remove(Record.Cash))
+            unheardMoney.Cash = 0;
         if (hearing.Remove(Record.Shop))
             unheardLevels.Clear();
         if (hearing.Remove(Record.Dishes))
@@ -276,6 +327,8 @@ sealed class Books(Game game, Diary diary)
         Agree("cash", mine.cash, held.Cash, ledger.Sum(entry => entry.Cash));
         Agree("gold earned", mine.gold_tot, held.GoldTotal, ledger.Sum(entry => Math.Max(0, entry.Gold)));
         Agree("cash earned", mine.cash_tot, held.CashTotal, ledger.Sum(entry => Math.Max(0, entry.Cash)));
+        Agree("invitation earnings", mine.gf_earns, Math.Truncate(held.InviteEarnings),
+            Math.Truncate(ledger.Sum(entry => entry.InviteEarnings)));
         Agree("level", mine.lv, held.Level, AmbrelUser.GetBestLv(held.Customers));
         Agree("customers", mine.custs, held.Customers);
         Agree("guide step", mine.guide, held.Guide);
@@ -325,20 +378,25 @@ sealed class Books(Game game, Diary diary)
         if (player is not { } held || game.World.Server.HoldingsOf(mine.id) is not { } owned)
             throw new Finding($"The game plays {mine.id}, whom the server does not know, {moment}.");
         List<string> differences = [];
-        // What another game changed is the game's to hear of from the server's answers, and not before.
-        void Differ(string what, double inGame, double onServer, string? field = null, double unheard = 0)
+        // What another game or a friend changed is the game's to hear of from the server's answers, and not before.
+        void Differ(string what, double inGame, double onServer, string? field = null, double unheard = 0,
+            string whose = "another game's")
         {
             // The game counts in 32-bit floats, and sends amounts rounded.
             var slack = 0.01 + Math.Abs(onServer) * 1e-5 + (field == null ? 0 : drift.GetValueOrDefault(field));
             if (Math.Abs(inGame - (onServer - unheard)) > slack)
                 differences.Add(unheard == 0 ? $"{what} {inGame} in the game and {onServer} on the server"
-                    : $"{what} {inGame} in the game, which has yet to hear of another game's {unheard} in the {onServer} on the server");
+                    : $"{what} {inGame} in the game, which has yet to hear of {whose} {unheard} in the {onServer} on the server");
         }
         var money = unheardMoney;
         Differ("gold", mine.gold, held.Gold, "gold", money.Gold);
         Differ("cash", mine.cash, held.Cash, "cash", money.Cash);
         Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot", money.GoldTotal);
         Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot", money.CashTotal);
+        // The record tells them in whole ten-thousandths.
+        var unheardEarnings = unheardShares + unheardWithdrawal;
+        Differ("invitation earnings", mine.gf_earns, Math.Truncate(held.InviteEarnings), unheard: unheardEarnings,
+            whose: unheardWithdrawal == 0 ? "friends'" : "its own withdrawal's and friends'");
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
         var reported = mine.custs - pending;
         Differ("customers", reported + Math.Clamp(held.Customers - reported, 0, unheardCustomers), held.Customers);
