@@ -303,6 +303,32 @@ sealed class Books(Game game, Diary diary)
         static PlayerView Unmoved(PlayerView player) => player with { Gold = 0, Cash = 0, GoldTotal = 0, CashTotal = 0 };
     }
 
+    /// <summary>
+    /// A friend, on an account of their own, does what brings the player invitation earnings, which this game hears of only
+    /// from the answers that bring its whole record. The act gives the cash that the friend earned while they counted for
+    /// the player, a tenth of which the server must book to the player, and nothing else on the player's account.
+    /// </summary>
+    public void Befriend(string who, Func<double> act)
+    {
+        var id = AmbrelUser.Current.id;
+        var before = game.World.Server.FindPlayer(id)!;
+        var earned = act();
+        game.Use();
+        var after = game.World.Server.FindPlayer(id)!;
+        if (after with { InviteEarnings = 0 } != before with { InviteEarnings = 0 })
+            throw new InvalidOperationException($"A friend changed more than invitation earnings: {before} became {after}.");
+        var (share, booked) = (earned * InviterShare, after.InviteEarnings - before.InviteEarnings);
+        if (Math.Abs(booked - share) > 0.01)
+            throw new Finding($"{who} earns {earned} while they count for the player, whose invitation earnings the server "
+                + $"raises by {booked} for a share of {share}.");
+        unheardShares += booked;
+        diary.Note($"{who} brings the player {booked} invitation earnings");
+        diary.Count("a friend", booked > 0 ? "brings invitation earnings" : "brings nothing");
+    }
+
+    /// <summary>What a friend who counts for the player brings them of the cash that the friend earns.</summary>
+    const double InviterShare = 0.1;
+
     /// <summary>A level or guide step never goes down, and the account never changes by itself.</summary>
     void Follow(AmbrelUser mine, string moment)
     {
