@@ -57,7 +57,8 @@ sealed class Auditor(Game game, Diary diary)
             throw new Finding($"Refused, but booked: {wording}");
         if (moved && !(booked.Add(wording) && (once == null || paidOnce.Add(once))))
             throw new Finding($"Paid twice: {once ?? "the re-sent"} {wording}");
-        if (isTransaction && accepted && !booked.Contains(wording) && (once == null || !paidOnce.Contains(once)))
+        if ((isTransaction || Payouts.DrawsOnABalance(request)) && accepted && !booked.Contains(wording)
+            && (once == null || !paidOnce.Contains(once)))
             throw new Finding($"Accepted, but never booked: {wording}");
         if (accepted)
             diary.Count("accepted", isTransaction ? $"{Payouts.KindOf(request)}" : $"withdrawal {request["type"]}");

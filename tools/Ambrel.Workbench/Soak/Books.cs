@@ -22,7 +22,10 @@ sealed class Books(Game game, Diary diary)
     /// </summary>
     public const double Patience = 90;
 
-    enum Record { Player, Shop, Dishes }
+    /// <summary>The player's whole record, invitation earnings too; or only the cash balance, which a withdrawal tells.</summary>
+    enum Record { Player, Cash, Shop, Dishes }
+
+    const string Withdrawal = "withdrawal/doWithdrawal";
 
     /// <summary>
     /// The replies that replace a record of what the game holds with what the server holds, and the record that each
@@ -35,7 +38,7 @@ sealed class Books(Game game, Diary diary)
         ["users/get"] = Record.Player,
         ["users/custsAndLvUpdate"] = Record.Player,
         ["test/test"] = Record.Player,
-        ["withdrawal/doWithdrawal"] = Record.Player,
+        [Withdrawal] = Record.Cash,
         ["shop/get"] = Record.Shop,
         ["shop/itemsUpdate"] = Record.Shop,
         ["menus/get"] = Record.Dishes,
@@ -82,6 +85,18 @@ sealed class Books(Game game, Diary diary)
     /// </summary>
     (double Gold, double Cash, double GoldTotal, double CashTotal) unheardMoney;
 
+    /// <summary>
+    /// Invitation earnings that friends have brought the player on the server since this game last heard its record,
+    /// which it has no cause to fetch for; and what its own withdrawal took from them, which it must have heard of by the
+    /// time the network has settled after the withdrawal's answer, unless bad weather or the game's end came between.
+    /// </summary>
+    double unheardShares, unheardWithdrawal;
+
+    /// <summary>What the game's own withdrawal took from the invitation earnings, until the network settles after it.</summary>
+    double withdrawing;
+
+    bool mayMissWithdrawal;
+
     readonly Dictionary<string, int> unheardLevels = [];
     readonly Dictionary<int, int> unheardDishes = [];
 
@@ -100,7 +115,7 @@ sealed class Books(Game game, Diary diary)
         if (fault != null)
             LoseTrack($"{request.Path} meets bad weather");
         if (answering != null)
-            LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}");
+            LoseTrack($"{request.Path} leaves before the game has taken the answer to {answering}", mayLoseAnswers: false);
         var isFair = fault == null;
         fault ??= Fault.Delay(0);
         if (request.Path == "cashs/depositWithdraw")
@@ -115,9 +130,10 @@ sealed class Books(Game game, Diary diary)
                 // The server answers what it holds before it has what the game booked after this request.
                 var reporting = request.Path == "users/custsAndLvUpdate" ? int.Parse(request["num"]) : 0;
                 if (game.Network.HasQueued)
-                    LoseTrack($"{request.Path} leaves ahead of later requests");
+                    LoseTrack($"{request.Path} leaves ahead of later requests", mayLoseAnswers: false);
                 else if (reporting == 0 && AmbrelUserHelper.CUSTS_PACKAGE > 0)
-                    LoseTrack($"the answer to {request.Path} leaves out the customers that wait to be reported");
+                    LoseTrack($"the answer to {request.Path} leaves out the customers that wait to be reported",
+                        mayLoseAnswers: false);
                 // An upgrade is raised in the game before it is reported.
                 if (request.Path != "shop/itemsUpdate")
                     Compare($"before {request.Path}", reporting);
@@ -125,19 +141,22 @@ sealed class Books(Game game, Diary diary)
                 // Nothing else may be on its way: the answer to an earlier request, or its re-send, could still change
                 // what the server holds.
                 var isAlone = game.Network.IsIdle;
-                var counted = CountedCustomers();
+                var (counted, earnings) = (CountedCustomers(), request.Path == Withdrawal ? InvitationEarnings() : 0);
                 var isServers = false;
                 var answer = fault.Respond(() =>
                 {
                     isServers = true;
                     return send();
                 });
+                if (request.Path == Withdrawal && InvitationEarnings() - earnings is var taken and not 0)
+                    (mayMissWithdrawal, withdrawing, unheardWithdrawal) = ((withdrawing != 0 && mayMissWithdrawal) || !isFair,
+                        withdrawing + taken, unheardWithdrawal + taken);
                 if (isFair && isAlone && troubles == before && answer.Succeeded && Recovering.Contains(request.Path))
                     recovering = (request.Path, troubles);
                 if (isFair && answer.Succeeded)
                     hearing.Add(record);
                 else if (isServers && answer.Succeeded && record is Record.Player or Record.Shop)
-                    weathered.Add((record, Held(record)));
+                    weathered.Add((record, GameRecord(record)));
                 if (!isFair && request.Path == "users/custsAndLvUpdate")
                     unheardCustomers += CountedCustomers() - counted;
                 return answer;
@@ -145,7 +164,11 @@ sealed class Books(Game game, Diary diary)
         };
     }
 
-    int CountedCustomers() => AmbrelUser.User is { } mine && game.World.Server.FindPlayer(mine.id) is { } held ? held.Customers : 0;
+    int CountedCustomers() => Held() is { } held ? held.Customers : 0;
+
+    double InvitationEarnings() => Held() is { } held ? held.InviteEarnings : 0;
+
+    PlayerView? Held() => AmbrelUser.User is { } mine ? game.World.Server.FindPlayer(mine.id) : null;
 
     void Drift(Request request)
     {
@@ -163,8 +186,13 @@ sealed class Books(Game game, Diary diary)
     /// <summary>The largest relative step between neighbouring 32-bit floats.</summary>
     const double FloatStep = 1.0 / (1 << 23);
 
-    public void LoseTrack(string why)
+    /// <param name="mayLoseAnswers">
+    /// Whether what the game was to hear may never reach it, in bad weather or with the game's end; otherwise only the order
+    /// in which the server and the game see things stands in the way.
+    /// </param>
+    public void LoseTrack(string why, bool mayLoseAnswers = true)
     {
+        mayMissWithdrawal |= mayLoseAnswers;
         (troubles, troubledAt) = (troubles + 1, game.App.Frame);
         if (lostTrack != null)
             return;
@@ -198,12 +226,13 @@ sealed class Books(Game game, Diary diary)
     {
         answering = null;
         foreach (var (record, held) in weathered)
-            if (!ReferenceEquals(Held(record), held))
+            if (!ReferenceEquals(GameRecord(record), held))
                 hearing.Add(record);
         // By now the game has what it was handed, or it never will.
         if (game.Network.IsIdle)
             weathered.Clear();
         Hear();
+        HoldToWithdrawal();
         if (recovering is not var (path, count))
             return;
         recovering = null;
@@ -214,8 +243,28 @@ sealed class Books(Game game, Diary diary)
         lostTrack = null;
     }
 
+    /// <summary>
+    /// Once the game has taken the answer to its withdrawal of invitation earnings, and whatever it fetched after it, it
+    /// holds what the server has left of them, whatever else the books have lost track of: nothing else changes them.
+    /// </summary>
+    void HoldToWithdrawal()
+    {
+        if (withdrawing == 0 || !game.Network.IsIdle)
+            return;
+        var withdrawn = -withdrawing;
+        (withdrawing, unheardWithdrawal) = (0, 0);
+        diary.Note($"the network settles after a withdrawal of {withdrawn} invitation earnings");
+        if (mayMissWithdrawal || AmbrelUser.User is not { } mine || Held() is not { } held)
+            return;
+        if (Math.Abs(mine.gf_earns - (Math.Truncate(held.InviteEarnings) - unheardShares)) > 0.01)
+            throw new Finding($"The game holds {mine.gf_earns} invitation earnings once the network has settled after it "
+                + $"withdrew {withdrawn} of them, and the server {held.InviteEarnings}"
+                + (unheardShares == 0 ? "." : $", of which friends brought {unheardShares} unheard."));
+        diary.Count("the books agree", "once");
+    }
+
     /// <summary>The game's record of a kind, which it holds anew each time it takes one from an answer.</summary>
-    static object? Held(Record record) => record == Record.Player ? AmbrelUser.User : AmbrelShop.Data;
+    static object? GameRecord(Record record) => record == Record.Player ? AmbrelUser.User : AmbrelShop.Data;
 
     /// <summary>Every record is the server's again: the game has fetched them all, or left the account.</summary>
     void HearAll()
@@ -227,7 +276,9 @@ sealed class Books(Game game, Diary diary)
     void Hear()
     {
         if (hearing.Remove(Record.Player))
-            unheardMoney = default;
+            (unheardMoney, unheardShares, unheardWithdrawal) = (default, 0, 0);
+        if (hearing.Remove(Record.Cash))
+            unheardMoney.Cash = 0;
         if (hearing.Remove(Record.Shop))
             unheardLevels.Clear();
         if (hearing.Remove(Record.Dishes))
@@ -274,6 +325,32 @@ sealed class Books(Game game, Diary diary)
         static PlayerView Unmoved(PlayerView player) => player with { Gold = 0, Cash = 0, GoldTotal = 0, CashTotal = 0 };
     }
 
+    /// <summary>
+    /// A friend, on an account of their own, does what brings the player invitation earnings, which this game hears of only
+    /// from the answers that bring its whole record. The act gives the cash that the friend earned while they counted for
+    /// the player, a tenth of which the server must book to the player, and nothing else on the player's account.
+    /// </summary>
+    public void Befriend(string who, Func<double> act)
+    {
+        var id = AmbrelUser.Current.id;
+        var before = game.World.Server.FindPlayer(id)!;
+        var earned = act();
+        game.Use();
+        var after = game.World.Server.FindPlayer(id)!;
+        if (after with { InviteEarnings = 0 } != before with { InviteEarnings = 0 })
+            throw new InvalidOperationException($"A friend changed more than invitation earnings: {before} became {after}.");
+        var (share, booked) = (earned * InviterShare, after.InviteEarnings - before.InviteEarnings);
+        if (Math.Abs(booked - share) > 0.01)
+            throw new Finding($"{who} earns {earned} while they count for the player, whose invitation earnings the server "
+                + $"raises by {booked} for a share of {share}.");
+        unheardShares += booked;
+        diary.Note($"{who} brings the player {booked} invitation earnings");
+        diary.Count("a friend", booked > 0 ? "brings invitation earnings" : "brings nothing");
+    }
+
+    /// <summary>What a friend who counts for the player brings them of the cash that the friend earns.</summary>
+    const double InviterShare = 0.1;
+
     /// <summary>A level or guide step never goes down, and the account never changes by itself.</summary>
     void Follow(AmbrelUser mine, string moment)
     {
@@ -298,6 +375,8 @@ sealed class Books(Game game, Diary diary)
         Agree("cash", mine.cash, held.Cash, ledger.Sum(entry => entry.Cash));
         Agree("gold earned", mine.gold_tot, held.GoldTotal, ledger.Sum(entry => Math.Max(0, entry.Gold)));
         Agree("cash earned", mine.cash_tot, held.CashTotal, ledger.Sum(entry => Math.Max(0, entry.Cash)));
+        Agree("invitation earnings", mine.gf_earns, Math.Truncate(held.InviteEarnings),
+            Math.Truncate(ledger.Sum(entry => entry.InviteEarnings)));
         Agree("level", mine.lv, held.Level, AmbrelUser.GetBestLv(held.Customers));
         Agree("customers", mine.custs, held.Customers);
         Agree("guide step", mine.guide, held.Guide);
@@ -347,20 +426,25 @@ sealed class Books(Game game, Diary diary)
         if (player is not { } held || game.World.Server.HoldingsOf(mine.id) is not { } owned)
             throw new Finding($"The game plays {mine.id}, whom the server does not know, {moment}.");
         List<string> differences = [];
-        // What another game changed is the game's to hear of from the server's answers, and not before.
-        void Differ(string what, double inGame, double onServer, string? field = null, double unheard = 0)
+        // What another game or a friend changed is the game's to hear of from the server's answers, and not before.
+        void Differ(string what, double inGame, double onServer, string? field = null, double unheard = 0,
+            string whose = "another game's")
         {
             // The game counts in 32-bit floats, and sends amounts rounded.
             var slack = 0.01 + Math.Abs(onServer) * 1e-5 + (field == null ? 0 : drift.GetValueOrDefault(field));
             if (Math.Abs(inGame - (onServer - unheard)) > slack)
                 differences.Add(unheard == 0 ? $"{what} {inGame} in the game and {onServer} on the server"
-                    : $"{what} {inGame} in the game, which has yet to hear of another game's {unheard} in the {onServer} on the server");
+                    : $"{what} {inGame} in the game, which has yet to hear of {whose} {unheard} in the {onServer} on the server");
         }
         var money = unheardMoney;
         Differ("gold", mine.gold, held.Gold, "gold", money.Gold);
         Differ("cash", mine.cash, held.Cash, "cash", money.Cash);
         Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot", money.GoldTotal);
         Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot", money.CashTotal);
+        // The record tells them in whole ten-thousandths.
+        var unheardEarnings = unheardShares + unheardWithdrawal;
+        Differ("invitation earnings", mine.gf_earns, Math.Truncate(held.InviteEarnings), unheard: unheardEarnings,
+            whose: unheardWithdrawal == 0 ? "friends'" : "its own withdrawal's and friends'");
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
         var reported = mine.custs - pending;
         Differ("customers", reported + Math.Clamp(held.Customers - reported, 0, unheardCustomers), held.Customers);

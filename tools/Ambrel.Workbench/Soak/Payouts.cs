@@ -33,11 +33,22 @@ static class Payouts
         return name == null ? null : $"{name} to {transaction["uid"]}";
     }
 
-    /// <summary>A reward that stands twice in a withdrawal history. The balances' own tiers may repeat.</summary>
+    /// <summary>A withdrawal of cash or of invitation earnings, which the server takes from that balance.</summary>
+    public static bool DrawsOnABalance(Request withdrawal) =>
+        (WITHDRAW_TYPE)int.Parse(withdrawal["type"]) is WITHDRAW_TYPE.ACCOUNT or WITHDRAW_TYPE.INVITATION;
+
+    /// <summary>
+    /// A reward or an invitation tier that stands twice in a withdrawal history. The cash balance's tiers share their
+    /// numbers with each other and may repeat, and so may the last tier of the invitation earnings.
+    /// </summary>
     public static string? WithdrawnTwice(string history) => JsonNode.Parse(history)!["datas"]!.AsArray()
-        .Select(row => (Type: (int)row!["type"]!, Tier: (int)row["sub_type"]!))
-        .Where(row => row.Type is > 1 and < 5)
-        .CountBy(row => $"withdrawal {(WITHDRAW_TYPE)row.Type} {row.Tier}").FirstOrDefault(reward => reward.Value > 1).Key;
+        .Select(row => (Type: (WITHDRAW_TYPE)(int)row!["type"]!, Tier: (int)row["sub_type"]!))
+        .Where(row => row.Type is > WITHDRAW_TYPE.ACCOUNT and < WITHDRAW_TYPE.INVITATION
+            || (row.Type == WITHDRAW_TYPE.INVITATION && row.Tier < RepeatedInvitationTier))
+        .CountBy(row => $"withdrawal {row.Type} {row.Tier}").FirstOrDefault(reward => reward.Value > 1).Key;
+
+    /// <summary>The invitation earnings' tier of 50 yuan, which may be withdrawn as often as the balance allows.</summary>
+    const int RepeatedInvitationTier = 6;
 
     /// <summary>
     /// What the server's ledger holds twice for one local date of its own clock: a withdrawal from one balance, or a

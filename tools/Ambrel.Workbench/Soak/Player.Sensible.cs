@@ -57,7 +57,10 @@ sealed partial class Player
             Linger(0.7);
             WatchAnyVideo();
             if (random.Next(4) == 0)
+            {
                 BuyElsewhere();
+                BringAFriend();
+            }
             var controls = Controls();
             var offer = Any(controls.Where(control => Tempting.Contains(control.Node.Name)));
             if (offer != null && random.Next(5) > 0)
