@@ -256,12 +256,15 @@ sealed class Books(Game game, Diary diary)
         diary.Note($"the network settles after a withdrawal of {withdrawn} invitation earnings");
         if (mayMissWithdrawal || AmbrelUser.User is not { } mine || Held() is not { } held)
             return;
-        if (Math.Abs(mine.gf_earns - (Math.Truncate(held.InviteEarnings) - unheardShares)) > 0.01)
+        if (Math.Abs(mine.gf_earns - (AsTold(held.InviteEarnings) - unheardShares)) > 0.01)
             throw new Finding($"The game holds {mine.gf_earns} invitation earnings once the network has settled after it "
                 + $"withdrew {withdrawn} of them, and the server {held.InviteEarnings}"
                 + (unheardShares == 0 ? "." : $", of which friends brought {unheardShares} unheard."));
         diary.Count("the books agree", "once");
     }
+
+    /// <summary>Invitation earnings as the player's record tells them, in whole ten-thousandths.</summary>
+    static double AsTold(double earnings) => Math.Truncate(earnings);
 
     /// <summary>The game's record of a kind, which it holds anew each time it takes one from an answer.</summary>
     static object? GameRecord(Record record) => record == Record.Player ? AmbrelUser.User : AmbrelShop.Data;
@@ -375,8 +378,7 @@ sealed class Books(Game game, Diary diary)
         Agree("cash", mine.cash, held.Cash, ledger.Sum(entry => entry.Cash));
         Agree("gold earned", mine.gold_tot, held.GoldTotal, ledger.Sum(entry => Math.Max(0, entry.Gold)));
         Agree("cash earned", mine.cash_tot, held.CashTotal, ledger.Sum(entry => Math.Max(0, entry.Cash)));
-        Agree("invitation earnings", mine.gf_earns, Math.Truncate(held.InviteEarnings),
-            Math.Truncate(ledger.Sum(entry => entry.InviteEarnings)));
+        Agree("invitation earnings", mine.gf_earns, AsTold(held.InviteEarnings), AsTold(ledger.Sum(entry => entry.InviteEarnings)));
         Agree("level", mine.lv, held.Level, AmbrelUser.GetBestLv(held.Customers));
         Agree("customers", mine.custs, held.Customers);
         Agree("guide step", mine.guide, held.Guide);
@@ -441,9 +443,8 @@ sealed class Books(Game game, Diary diary)
         Differ("cash", mine.cash, held.Cash, "cash", money.Cash);
         Differ("gold earned", mine.gold_tot, held.GoldTotal, "gold_tot", money.GoldTotal);
         Differ("cash earned", mine.cash_tot, held.CashTotal, "cash_tot", money.CashTotal);
-        // The record tells them in whole ten-thousandths.
         var unheardEarnings = unheardShares + unheardWithdrawal;
-        Differ("invitation earnings", mine.gf_earns, Math.Truncate(held.InviteEarnings), unheard: unheardEarnings,
+        Differ("invitation earnings", mine.gf_earns, AsTold(held.InviteEarnings), unheard: unheardEarnings,
             whose: unheardWithdrawal == 0 ? "friends'" : "its own withdrawal's and friends'");
         // Customers are reported in packages; the level follows the game's count or the server's last answer.
         var reported = mine.custs - pending;

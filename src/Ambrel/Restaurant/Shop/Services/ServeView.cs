@@ -45,9 +45,9 @@ public sealed class ServeView : Component
     {
         // The redraw replaces it with the next level's.
         var (shownPrice, shownReward, level, service) = (price_gold, reward, Level, serveType);
-        var playerThen = AmbrelUser.User;
         if (level >= TopLevel)
             return;
+        var playerThen = AmbrelUser.User;
         var payment = new Cash(INCOME_TYPE.USE_GOLD, GoldTypes.ConverItemType(service), 0, shownPrice) { lv = level + 1 };
         if (Checkout.Pay((service, 0, -1), payment, Upgraded, Released))
             AppController.GAEvent(service switch
